@@ -1,0 +1,1 @@
+namespace Brewhaven.Bench; static class P { static void Main() {} }
