@@ -1,0 +1,42 @@
+namespace Brewhaven.Engine.Core;
+
+/// <summary>A 3D vector; the game is flat, so z carries depth and rotation only.</summary>
+public struct Vector3 : IEquatable<Vector3>
+{
+    public float x, y, z;
+
+    public Vector3(float x, float y, float z = 0) { this.x = x; this.y = y; this.z = z; }
+
+    public static readonly Vector3 zero = new(0, 0, 0);
+    public static readonly Vector3 one = new(1, 1, 1);
+    public static readonly Vector3 up = new(0, 1, 0);
+    public static readonly Vector3 forward = new(0, 0, 1);
+
+    public readonly float magnitude => MathF.Sqrt(x * x + y * y + z * z);
+    public readonly float sqrMagnitude => x * x + y * y + z * z;
+    public readonly Vector3 normalized { get { var m = magnitude; return m > 1e-6f ? this / m : zero; } }
+
+    public static float Distance(Vector3 a, Vector3 b) => (a - b).magnitude;
+    public static Vector3 Lerp(Vector3 a, Vector3 b, float t) { t = Mathf.Clamp01(t); return a + (b - a) * t; }
+    public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
+    public static Vector3 Scale(Vector3 a, Vector3 b) => new(a.x * b.x, a.y * b.y, a.z * b.z);
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDelta)
+    {
+        var d = target - current; var m = d.magnitude;
+        return m <= maxDelta || m < 1e-6f ? target : current + d / m * maxDelta;
+    }
+
+    public static Vector3 operator +(Vector3 a, Vector3 b) => new(a.x + b.x, a.y + b.y, a.z + b.z);
+    public static Vector3 operator -(Vector3 a, Vector3 b) => new(a.x - b.x, a.y - b.y, a.z - b.z);
+    public static Vector3 operator -(Vector3 a) => new(-a.x, -a.y, -a.z);
+    public static Vector3 operator *(Vector3 a, float s) => new(a.x * s, a.y * s, a.z * s);
+    public static Vector3 operator *(float s, Vector3 a) => new(a.x * s, a.y * s, a.z * s);
+    public static Vector3 operator /(Vector3 a, float s) => new(a.x / s, a.y / s, a.z / s);
+    public static bool operator ==(Vector3 a, Vector3 b) => (a - b).sqrMagnitude < 1e-10f;
+    public static bool operator !=(Vector3 a, Vector3 b) => !(a == b);
+
+    public readonly bool Equals(Vector3 other) => this == other;
+    public override readonly bool Equals(object? obj) => obj is Vector3 v && Equals(v);
+    public override readonly int GetHashCode() => HashCode.Combine(x, y, z);
+    public override readonly string ToString() => FormattableString.Invariant($"({x:F2}, {y:F2}, {z:F2})");
+}

@@ -1,0 +1,3 @@
+namespace Brewhaven.Engine.Scenes;
+
+public enum LoadSceneMode { Single, Additive }

@@ -1,0 +1,19 @@
+namespace Brewhaven.Engine.Storage;
+
+/// <summary>
+/// Where <see cref="PlayerPrefs"/> keeps its map between runs. PlayerPrefs reads the whole map
+/// once and afterwards only writes batches, one per flushed frame.
+/// </summary>
+public interface IPrefsStore : IDisposable
+{
+    /// <summary>
+    /// Reads every stored key. The caller owns the returned dictionary; its keys compare ordinally.
+    /// </summary>
+    Dictionary<string, PrefValue> LoadAll();
+
+    /// <summary>
+    /// Writes the changes in order, all or none: a failed batch leaves the store as it was.
+    /// The list belongs to the caller and is reused after the call returns.
+    /// </summary>
+    void Apply(IReadOnlyList<PrefChange> changes);
+}
