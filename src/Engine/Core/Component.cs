@@ -9,7 +9,10 @@ public abstract class Component : Object
     public Transform transform => gameObject.transform;
     public string tag => gameObject.tag;
 
-    internal void Attach(GameObject go) { owner = go; name = go.name; }
+    internal void Attach(GameObject go) => owner = go;
+
+    /// <summary>A component goes by its object's name.</summary>
+    public override string name { get => owner?.name ?? ""; set { if (owner != null) owner.name = value; } }
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();

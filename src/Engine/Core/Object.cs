@@ -13,7 +13,8 @@ public abstract class Object
     internal bool destroyed;
     internal bool destroyQueued;
 
-    public string name { get; set; } = "";
+    public virtual string name { get => nameValue; set => nameValue = value; }
+    string nameValue = "";
 
     public int GetInstanceID() => instanceId;
     readonly int instanceId = Interlocked.Increment(ref nextId);

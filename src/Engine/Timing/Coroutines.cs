@@ -32,6 +32,7 @@ internal static class Coroutines
                 c.Stop(); c.Finish();
                 return;
             }
+            if (c.isDone) return; // the routine switched its own object off
             if (!more)
             {
                 c.stack.Pop();

@@ -1,0 +1,3 @@
+namespace Brewhaven.Engine.App;
+
+public enum RuntimePlatform { LinuxPlayer, WindowsPlayer, OSXPlayer, Headless }

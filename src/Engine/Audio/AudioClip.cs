@@ -1,0 +1,99 @@
+using Brewhaven.Engine.Diagnostics;
+
+namespace Brewhaven.Engine.Audio;
+
+/// <summary>
+/// A sound in memory: interleaved float samples, one or two channels, at its own rate
+/// (the mixer resamples it). Samples are copied in and out, so a clip never changes under a caller.
+/// </summary>
+public sealed class AudioClip
+{
+    /// <summary>Interleaved samples, read by the mixer as they are.</summary>
+    internal float[] data;
+
+    public string name { get; set; }
+    public int channels { get; }
+    /// <summary>Frames per second.</summary>
+    public int frequency { get; }
+    /// <summary>Length in frames (samples per channel).</summary>
+    public int samples => data.Length / channels;
+    /// <summary>Length in seconds.</summary>
+    public float length => (float)samples / frequency;
+
+    AudioClip(string name, float[] data, int channels, int frequency)
+    {
+        this.name = name; this.data = data; this.channels = channels; this.frequency = frequency;
+    }
+
+    /// <summary>
+    /// Makes a clip from <paramref name="data"/> (interleaved when stereo). Bad arguments give one
+    /// log line and an empty clip (a bad channel count) or the mixer's rate (a bad frequency).
+    /// </summary>
+    public static AudioClip Create(string name, float[]? data, int channels, int frequency)
+    {
+        name ??= "";
+        if (channels is not (1 or 2))
+        {
+            Debug.LogError("AudioClip " + name + ": " + channels + " channels is not supported (1 or 2); the clip is empty");
+            return new AudioClip(name, Array.Empty<float>(), 1, AudioMixer.SampleRate);
+        }
+        if (frequency is <= 0 or > 384000)
+        {
+            Debug.LogError("AudioClip " + name + ": frequency " + frequency + " Hz is out of range; using " + AudioMixer.SampleRate);
+            frequency = AudioMixer.SampleRate;
+        }
+        if (data == null)
+        {
+            Debug.LogError("AudioClip " + name + ": no samples given; the clip is empty");
+            return new AudioClip(name, Array.Empty<float>(), channels, frequency);
+        }
+        var whole = data.Length - data.Length % channels;
+        if (whole != data.Length)
+            Debug.LogError("AudioClip " + name + ": " + data.Length + " samples do not fill whole stereo frames; the last one is dropped");
+        return new AudioClip(name, data.AsSpan(0, whole).ToArray(), channels, frequency);
+    }
+
+    /// <summary>
+    /// Copies samples from frame <paramref name="offsetSamples"/> into <paramref name="output"/>,
+    /// wrapping round to the start of the clip; false (with a log line) when the arguments are wrong.
+    /// </summary>
+    public bool GetData(float[] output, int offsetSamples)
+    {
+        if (!CheckAccess(output, offsetSamples, nameof(GetData))) return false;
+        var start = offsetSamples * channels;
+        var count = Math.Min(output.Length, data.Length);
+        var first = Math.Min(count, data.Length - start);
+        data.AsSpan(start, first).CopyTo(output);
+        data.AsSpan(0, count - first).CopyTo(output.AsSpan(first));
+        return true;
+    }
+
+    /// <summary>Writes samples from frame <paramref name="offsetSamples"/> on, wrapping round to the start of the clip.</summary>
+    public bool SetData(float[] input, int offsetSamples)
+    {
+        if (!CheckAccess(input, offsetSamples, nameof(SetData))) return false;
+        var start = offsetSamples * channels;
+        var count = Math.Min(input.Length, data.Length);
+        var first = Math.Min(count, data.Length - start);
+        input.AsSpan(0, first).CopyTo(data.AsSpan(start));
+        input.AsSpan(first, count - first).CopyTo(data);
+        return true;
+    }
+
+    bool CheckAccess(float[]? buffer, int offsetSamples, string what)
+    {
+        if (buffer == null)
+        {
+            Debug.LogError("AudioClip " + name + "." + what + ": no array given");
+            return false;
+        }
+        if (offsetSamples < 0 || offsetSamples >= Math.Max(1, samples) || (samples == 0 && buffer.Length > 0))
+        {
+            Debug.LogError("AudioClip " + name + "." + what + ": offset " + offsetSamples + " is outside the clip's " + samples + " frames");
+            return false;
+        }
+        return true;
+    }
+
+    public override string ToString() => name + " (AudioClip)";
+}

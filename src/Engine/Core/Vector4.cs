@@ -1,0 +1,15 @@
+namespace Brewhaven.Engine.Core;
+
+/// <summary>Four floats: sprite borders (left, bottom, right, top) and shader parameters.</summary>
+public struct Vector4(float x, float y, float z, float w) : IEquatable<Vector4>
+{
+    public float x = x, y = y, z = z, w = w;
+
+    public static readonly Vector4 zero = new(0, 0, 0, 0);
+
+    public readonly bool Equals(Vector4 o) => x == o.x && y == o.y && z == o.z && w == o.w;
+    public override readonly bool Equals(object? obj) => obj is Vector4 v && Equals(v);
+    public override readonly int GetHashCode() => HashCode.Combine(x, y, z, w);
+    public static bool operator ==(Vector4 a, Vector4 b) => a.Equals(b);
+    public static bool operator !=(Vector4 a, Vector4 b) => !a.Equals(b);
+}

@@ -1,0 +1,44 @@
+using Brewhaven.Engine.Input;
+
+namespace Brewhaven.Engine.Hosting;
+
+/// <summary>
+/// A player's steps written as a list: waits, taps, drags, keys and checks. Tests play it on the
+/// headless host; the window plays the same list so anyone can watch it.
+/// </summary>
+public sealed class Scenario(string name)
+{
+    internal abstract record Step;
+    internal sealed record WaitStep(float seconds) : Step;
+    internal sealed record UntilStep(Func<bool> condition, string what, float timeout) : Step;
+    internal sealed record CheckStep(Func<bool> condition, string what) : Step;
+    internal sealed record DoStep(Action action) : Step;
+    internal sealed record TapStep(Func<Vector2?> point, string what) : Step;
+    internal sealed record DragStep(Func<Vector2?> from, Func<Vector2?> to, string what, int moves) : Step;
+    internal sealed record KeyStep(KeyCode key) : Step;
+
+    internal readonly List<Step> steps = new();
+
+    public string name { get; } = name;
+
+    public Scenario Wait(float seconds) { steps.Add(new WaitStep(seconds)); return this; }
+
+    /// <summary>Waits until the condition holds; the scenario fails after <paramref name="timeout"/> seconds.</summary>
+    public Scenario Until(string what, Func<bool> condition, float timeout = 30f) { steps.Add(new UntilStep(condition, what, timeout)); return this; }
+
+    public Scenario Check(string what, Func<bool> condition) { steps.Add(new CheckStep(condition, what)); return this; }
+
+    public Scenario Do(Action action) { steps.Add(new DoStep(action)); return this; }
+
+    /// <summary>Taps a screen point worked out when the step is reached (null fails the scenario).</summary>
+    public Scenario Tap(string what, Func<Vector2?> point) { steps.Add(new TapStep(point, what)); return this; }
+
+    /// <summary>Taps the object of that name, wherever it is on screen when the step is reached.</summary>
+    public Scenario Tap(string objectName) => Tap(objectName, () => ScreenPoints.OfNamed(objectName));
+
+    public Scenario Drag(string what, Func<Vector2?> from, Func<Vector2?> to, int moves = 8) { steps.Add(new DragStep(from, to, what, moves)); return this; }
+
+    public Scenario Key(KeyCode key) { steps.Add(new KeyStep(key)); return this; }
+
+    public Scenario Back() => Key(KeyCode.Escape);
+}

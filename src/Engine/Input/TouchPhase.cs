@@ -1,0 +1,3 @@
+namespace Brewhaven.Engine.Input;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,0 +1,3 @@
+namespace Brewhaven.Engine.Rendering;
+
+public enum FilterMode { Point, Bilinear }

@@ -1,0 +1,89 @@
+using Brewhaven.Engine.Rendering;
+
+namespace Brewhaven.Engine.UI;
+
+/// <summary>Breaks rich text into lines that fit a width and places each piece, in reference pixels.</summary>
+internal sealed class TextLayout
+{
+    public readonly record struct Piece(string text, float x, float top, float size, Color color, Sprite? sprite);
+
+    public readonly List<Piece> pieces = new();
+    public float width, height, fontSize;
+
+    public static TextLayout Build(IRenderBackend? b, Font? font, IReadOnlyList<RichRun> runs, float baseSize, Color baseColor,
+                                   float maxWidth, bool wrap, float lineSpacing, TextAnchor align, Rect rect)
+    {
+        var layout = new TextLayout { fontSize = baseSize };
+        var lines = new List<List<(string text, float w, float size, Color color, Sprite? sprite)>> { new() };
+        var lineWidths = new List<float> { 0 };
+        foreach (var run in runs)
+        {
+            var size = run.size ?? baseSize; var color = run.color ?? baseColor;
+            if (run.isSprite)
+            {
+                Add((" ", size * 1.1f, size, color, TextSprites.Get(run.spriteAsset, run.spriteIndex)));
+                continue;
+            }
+            foreach (var token in Tokens(run.text))
+            {
+                if (token == "\n") { lines.Add(new()); lineWidths.Add(0); continue; }
+                Add((token, Measure(b, font, token, size), size, color, null));
+            }
+        }
+
+        void Add((string text, float w, float size, Color color, Sprite? sprite) t)
+        {
+            var i = lines.Count - 1;
+            if (wrap && lineWidths[i] > 0 && lineWidths[i] + t.w > maxWidth + 0.5f && t.text != " ")
+            {
+                while (lines[i].Count > 0 && lines[i][^1].text == " " && lines[i][^1].sprite == null) { lineWidths[i] -= lines[i][^1].w; lines[i].RemoveAt(lines[i].Count - 1); }
+                lines.Add(new()); lineWidths.Add(0); i++;
+            }
+            if (lineWidths[i] == 0 && t.text == " " && t.sprite == null && i > 0) return;
+            lines[i].Add(t); lineWidths[i] += t.w;
+        }
+
+        var lineHeight = (font?.lineHeight ?? 1.2f) * lineSpacing;
+        var heights = lines.Select(l => (l.Count == 0 ? baseSize : l.Max(p => p.size)) * lineHeight).ToArray();
+        layout.height = heights.Sum();
+        layout.width = lineWidths.Count == 0 ? 0 : lineWidths.Max();
+        var col = (int)align % 3; var row = (int)align / 3;
+        var top = row == 0 ? rect.yMax : row == 1 ? rect.center.y + layout.height / 2 : rect.yMin + layout.height;
+        for (var li = 0; li < lines.Count; li++)
+        {
+            var x = col == 0 ? rect.xMin : col == 1 ? rect.center.x - lineWidths[li] / 2 : rect.xMax - lineWidths[li];
+            var lineSize = heights[li] / lineHeight;
+            foreach (var p in lines[li])
+            {
+                // Smaller pieces sit on the line's baseline, not its top.
+                var drop = (lineSize - p.size) * 0.8f;
+                if (p.sprite != null || p.text != " ") layout.pieces.Add(new Piece(p.text, x, top - drop - (heights[li] - lineSize) / 2, p.size, p.color, p.sprite));
+                x += p.w;
+            }
+            top -= heights[li];
+        }
+        return layout;
+    }
+
+    static float Measure(IRenderBackend? b, Font? font, string text, float size) =>
+        b?.MeasureText(font, text, size, size / 10f).x ?? text.Length * size * 0.55f;
+
+    /// <summary>Words, single spaces and line breaks; CJK characters are words of their own so lines can break between them.</summary>
+    static IEnumerable<string> Tokens(string text)
+    {
+        var start = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c == ' ' || c == '\n' || IsCjk(c))
+            {
+                if (i > start) yield return text[start..i];
+                yield return c.ToString();
+                start = i + 1;
+            }
+        }
+        if (start < text.Length) yield return text[start..];
+    }
+
+    static bool IsCjk(char c) => c >= 0x2E80 && c <= 0x9FFF || c >= 0xF900 && c <= 0xFAFF || c >= 0xFF00 && c <= 0xFFEF;
+}

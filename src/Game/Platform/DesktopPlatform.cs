@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Brewhaven.Platform;
+
+/// <summary>Wires the engine and the game's services to this computer: data folder, language, device id, web links.</summary>
+public static class DesktopPlatform
+{
+    public static void Install(string dataFolder, string? language, string? cloudFolder)
+    {
+        Application.persistentDataPath = dataFolder;
+        Application.deviceUniqueIdentifier = DeviceId(dataFolder);
+        Application.systemLanguage = language != null ? SystemLocale.FromCode(language) : SystemLocale.Detect();
+        Application.urlOpener = OpenInBrowser;
+        CloudFolder = cloudFolder ?? Path.Combine(dataFolder, "cloud");
+    }
+
+    /// <summary>Where cloud saves are written (a synced folder of the player's choice).</summary>
+    public static string CloudFolder { get; private set; } = "";
+
+    static string DeviceId(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "device-id");
+        try
+        {
+            if (File.Exists(path))
+            {
+                var text = File.ReadAllText(path).Trim();
+                if (Guid.TryParse(text, out _)) return text;
+                Engine.Diagnostics.Debug.LogError("Ignoring an unreadable device id in " + path);
+            }
+            var id = Guid.NewGuid().ToString("N");
+            File.WriteAllText(path, id);
+            return id;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Diagnostics.Debug.LogError("Cannot keep the device id in " + path + ": " + e.Message);
+            return Guid.NewGuid().ToString("N");
+        }
+    }
+
+    /// <summary>Hands an http(s) address to the desktop's opener; the address is one argument, never a shell line.</summary>
+    static void OpenInBrowser(string url)
+    {
+        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+            start.ArgumentList.Add(url);
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) { Engine.Diagnostics.Debug.LogError("Cannot open " + url + ": " + e.Message); }
+    }
+}

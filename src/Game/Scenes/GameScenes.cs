@@ -1,0 +1,28 @@
+using Brewhaven.Art;
+
+namespace Brewhaven.Scenes;
+
+/// <summary>The game's scenes by build index: 0 boot, 1 main room, 2 transition.</summary>
+public static class GameScenes
+{
+    public const int Boot = 0;
+    public const int Main = 1;
+    public const int Transition = 2;
+
+    /// <summary>Registers the art, sounds and scenes; safe to call again for a new host.</summary>
+    public static void Register()
+    {
+        BootArt.Register();
+        Resources.AddProvider(Brewhaven.Audio.SplashSound.Path, (_, _, _) => Brewhaven.Audio.SplashSound.Make());
+        SceneManager.Register(new SceneDefinition(Boot, "Boot", BootScene.Build));
+        SceneManager.Register(new SceneDefinition(Main, "Main", MainScene.Build));
+        SceneManager.Register(new SceneDefinition(Transition, "Transition", TransitionScene.Build));
+    }
+
+    /// <summary>Registers everything and opens the boot scene, as the game does at start.</summary>
+    public static void Start()
+    {
+        Register();
+        SceneManager.LoadScene(Boot);
+    }
+}

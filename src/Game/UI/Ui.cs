@@ -1,0 +1,38 @@
+namespace Brewhaven.UI;
+
+/// <summary>Short hands for building interface objects in scene code.</summary>
+public static class Ui
+{
+    /// <summary>An interface object anchored at a point of its parent, at a reference-pixel offset and size.</summary>
+    public static GameObject Node(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(name, ui: true, parent);
+        var rt = (RectTransform)go.transform;
+        rt.anchorMin = rt.anchorMax = anchor;
+        rt.anchoredPosition = position;
+        rt.sizeDelta = size;
+        return go;
+    }
+
+    /// <summary>An interface object covering its whole parent.</summary>
+    public static GameObject Fill(string name, Transform parent)
+    {
+        var go = new GameObject(name, ui: true, parent);
+        ((RectTransform)go.transform).StretchToParent();
+        return go;
+    }
+
+    public static Image Image(GameObject go, Sprite? sprite, Color? color = null, bool raycastTarget = false) =>
+        go.AddComponent<Image>(i => { i.sprite = sprite; i.color = color ?? Color.white; i.raycastTarget = raycastTarget; });
+
+    public static Text Label(GameObject go, string text, float size, Color color, Material? material = null, TextAnchor align = TextAnchor.MiddleCenter) =>
+        go.AddComponent<Text>(t => { t.text = text; t.fontSize = size; t.color = color; t.font = GameFonts.Display; t.material = material; t.alignment = align; });
+
+    /// <summary>A root canvas drawn at <paramref name="sortingOrder"/>.</summary>
+    public static GameObject Canvas(string name, int sortingOrder)
+    {
+        var go = new GameObject(name, ui: true);
+        go.AddComponent<Canvas>(c => c.sortingOrder = sortingOrder);
+        return go;
+    }
+}

@@ -1,0 +1,163 @@
+using Brewhaven.Engine.Storage;
+
+namespace Brewhaven.Engine.Tests.Storage;
+
+[Collection(PlayerPrefsCollection.Name)]
+public sealed class SqlitePrefsStoreTests : IDisposable
+{
+    readonly LogWatcher log = new();
+    readonly TempFolder folder = new();
+    SqlitePrefsStore store;
+
+    public SqlitePrefsStoreTests()
+    {
+        store = SqlitePrefsStore.Open(folder.Path);
+        PlayerPrefs.UseStore(store);
+    }
+
+    public void Dispose()
+    {
+        PlayerPrefs.UseStore(new MemoryPrefsStore());
+        store.Dispose();
+        folder.Dispose();
+        log.Dispose();
+    }
+
+    /// <summary>Quits the way the game does (flush, close) and starts again on the same folder.</summary>
+    void Restart()
+    {
+        PlayerPrefs.Flush();
+        PlayerPrefs.UseStore(new MemoryPrefsStore());
+        store.Dispose();
+        store = SqlitePrefsStore.Open(folder.Path);
+        PlayerPrefs.UseStore(store);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void IntsSurviveARestart(int value)
+    {
+        PlayerPrefs.SetInt("n", value);
+        Restart();
+        Assert.Equal(value, PlayerPrefs.GetInt("n", 12345));
+    }
+
+    [Theory]
+    [InlineData(0x00000000)] // 0
+    [InlineData(unchecked((int)0x80000000))] // -0
+    [InlineData(0x3EAAAAAB)] // 1/3
+    [InlineData(0x00000001)] // smallest subnormal
+    [InlineData(0x7F7FFFFF)] // float.MaxValue
+    [InlineData(0x7F800000)] // +infinity
+    [InlineData(unchecked((int)0xFF800000))] // -infinity
+    [InlineData(0x7FC00000)] // NaN
+    [InlineData(0x7FC12345)] // NaN with a payload
+    public void FloatsSurviveARestartBitForBit(int bits)
+    {
+        PlayerPrefs.SetFloat("f", BitConverter.Int32BitsToSingle(bits));
+        Restart();
+        Assert.Equal(PrefKind.Float, Kind("f"));
+        Assert.Equal(bits, BitConverter.SingleToInt32Bits(PlayerPrefs.GetFloat("f")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" ")]
+    [InlineData("plain")]
+    [InlineData("héllo wörld")]
+    [InlineData("日本語のキー")]
+    [InlineData("🧪 potion 🍄")]
+    [InlineData("nul\0inside")]
+    [InlineData("line\nbreak\ttab\r\n")]
+    [InlineData("'; DROP TABLE prefs; --")]
+    [InlineData("$key")]
+    public void StringsSurviveARestartAsKeysAndAsValues(string text)
+    {
+        PlayerPrefs.SetString(text, "as key");
+        PlayerPrefs.SetString("as value", text);
+        Restart();
+        Assert.Equal("as key", PlayerPrefs.GetString(text));
+        Assert.Equal(text, PlayerPrefs.GetString("as value", "fallback"));
+    }
+
+    [Fact]
+    public void KindsDeletesAndDeleteAllSurviveARestart()
+    {
+        PlayerPrefs.SetInt("i", 5);
+        PlayerPrefs.SetFloat("f", 2.5f);
+        PlayerPrefs.SetString("s", "txt");
+        PlayerPrefs.SetInt("gone", 1);
+        PlayerPrefs.Flush();
+        PlayerPrefs.DeleteKey("gone");
+        PlayerPrefs.SetString("i", "was an int");
+        PlayerPrefs.SetInt("i", 6);
+        Restart();
+
+        Assert.Equal(6, PlayerPrefs.GetInt("i"));
+        Assert.Equal(-1f, PlayerPrefs.GetFloat("i", -1f));
+        Assert.Equal(-1, PlayerPrefs.GetInt("f", -1));
+        Assert.Equal("none", PlayerPrefs.GetString("f", "none"));
+        Assert.Equal(2.5f, PlayerPrefs.GetFloat("f"));
+        Assert.Equal(0f, PlayerPrefs.GetFloat("s"));
+        Assert.Equal("txt", PlayerPrefs.GetString("s"));
+        Assert.False(PlayerPrefs.HasKey("gone"));
+
+        PlayerPrefs.DeleteAll();
+        PlayerPrefs.SetInt("after", 1);
+        Restart();
+
+        Assert.Equal(["after"], PlayerPrefs.Keys);
+    }
+
+    [Fact]
+    public void AManyKeyStoreComesBackWhole()
+    {
+        var written = new Dictionary<string, PrefValue>();
+        for (int i = 0; i < 3000; i++)
+        {
+            written["int." + i] = PrefValue.FromInt(i * 7919);
+            written["float." + i] = PrefValue.FromFloat(i / 7f);
+            written["text." + i] = PrefValue.FromString(new string((char)('a' + i % 26), i % 50));
+        }
+        written["big"] = PrefValue.FromString(new string('x', 200_000));
+        foreach (var (key, value) in written) PlayerPrefs.SetValue(key, value);
+
+        Restart();
+
+        Assert.Equal(written.Count, PlayerPrefs.Count);
+        foreach (var (key, value) in written)
+        {
+            Assert.True(PlayerPrefs.TryGetValue(key, out var read), key);
+            Assert.Equal(value, read);
+        }
+    }
+
+    [Fact]
+    public void ASecondStoreOnTheFolderIsRefusedUntilTheFirstCloses()
+    {
+        var refused = Assert.Throws<PrefsStoreLockedException>(() => SqlitePrefsStore.Open(folder.Path));
+        Assert.Equal(Path.GetFullPath(folder.Path), refused.DataFolder);
+        Assert.Contains(Path.GetFullPath(folder.Path), refused.Message);
+        Assert.Contains("already running", refused.Message);
+
+        PlayerPrefs.UseStore(new MemoryPrefsStore());
+        store.Dispose();
+        store = SqlitePrefsStore.Open(folder.Path);
+    }
+
+    [Fact]
+    public void ABatchWithABadChangeWritesNothing()
+    {
+        PlayerPrefs.SetInt("kept", 1);
+        PlayerPrefs.Flush();
+
+        Assert.ThrowsAny<ArgumentException>(() => store.Apply([PrefChange.Set("new", PrefValue.FromInt(2)), PrefChange.DeleteAll, default]));
+
+        Assert.Equal(new Dictionary<string, PrefValue> { ["kept"] = PrefValue.FromInt(1) }, store.LoadAll());
+    }
+
+    static PrefKind? Kind(string key) => PlayerPrefs.TryGetValue(key, out var value) ? value.Kind : null;
+}
