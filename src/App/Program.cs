@@ -25,15 +25,19 @@ catch (PrefsStoreLockedException e)
     Console.Error.WriteLine(e.Message);
     return 3;
 }
+catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+{
+    // Playing on without a store would lose the player's progress, so say why and stop.
+    Console.Error.WriteLine("Brewhaven cannot keep its progress in " + dataDir + ": " + e.Message);
+    return 3;
+}
 
 using (store)
 {
     DesktopPlatform.Install(dataDir, options.Language, options.CloudDir);
     PlayerPrefs.UseStore(store);
     using var window = new RaylibWindow(options.Width, options.Height, "Brewhaven");
-    var audio = new RaylibAudioDevice();
-    if (audio.Open(AudioSystem.mixer)) AudioSystem.Use(audio);
-    else Debug.Log("No sound device; the game runs silent");
+    AudioSystem.Use(new RaylibAudioDevice());
     var host = new GameHost(window) { afterFrame = AudioSystem.Update };
     var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
     if (options.Scenario != null && scenario == null)
@@ -43,7 +47,6 @@ using (store)
     }
     host.Run(() =>
     {
-        PlayerPrefs.UseStore(store);
         GameScenes.Start();
         if (scenario != null) host.Play(scenario);
     });

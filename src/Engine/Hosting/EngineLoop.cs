@@ -76,6 +76,7 @@ public sealed class EngineLoop
         Application.Reset();
         SceneManager.Reset(keepDefinitions: false);
         Graphics.Reset();
+        Audio.AudioSystem.Reset();
         Graphics.backend = backend;
         Screen.width = backend.Width;
         Screen.height = backend.Height;

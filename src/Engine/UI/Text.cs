@@ -16,6 +16,9 @@ public sealed class Text : Graphic
     public bool resizeTextForBestFit { get; set; }
     public float minSize { get; set; } = 10;
 
+    /// <summary>Space between letters as a share of the font size.</summary>
+    internal const float Spacing = 0.02f;
+
     string value = "";
     TextLayout? cached;
     (string, float, Rect, Font?, Color, TextAnchor, bool) cacheKey;
@@ -63,7 +66,7 @@ public sealed class Text : Graphic
                 continue;
             }
             var topLeft = view.ToScreen(m.Apply(new Vector2(p.x, p.top)));
-            b.DrawText(font, p.text, topLeft, p.size * pixelsPerRef, p.size * pixelsPerRef / 10f, tint, material);
+            b.DrawText(font, p.text, topLeft, p.size * pixelsPerRef, p.size * pixelsPerRef * Spacing, tint, material);
         }
     }
 }

@@ -66,7 +66,7 @@ internal sealed class TextLayout
     }
 
     static float Measure(IRenderBackend? b, Font? font, string text, float size) =>
-        b?.MeasureText(font, text, size, size / 10f).x ?? text.Length * size * 0.55f;
+        b?.MeasureText(font, text, size, size * Text.Spacing).x ?? text.Length * size * 0.55f;
 
     /// <summary>Words, single spaces and line breaks; CJK characters are words of their own so lines can break between them.</summary>
     static IEnumerable<string> Tokens(string text)

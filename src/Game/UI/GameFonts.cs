@@ -11,7 +11,7 @@ public static class GameFonts
     public static Font Display => display ??= new Font("Display", AssetFiles.FontPath(AssetFont.LatinDisplay), Font.Ascii, 72);
 
     /// <summary>A dark outline around display text, so it reads on any picture.</summary>
-    public static Material Outline(Color color, float width = 0.18f)
+    public static Material Outline(Color color, float width = 0.32f)
     {
         var m = new Material(Material.TextOutline);
         m.SetFloat("_OutlineWidth", width);

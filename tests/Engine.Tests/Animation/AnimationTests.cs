@@ -29,11 +29,11 @@ public sealed class AnimationTests : IDisposable
         });
 
     [Theory]
-    [InlineData(new[] { 0.125f, 0.125f, 0.125f, 0.125f, 0.125f, 0.125f, 0.125f, 0.125f }, "0@1 0.25@2 0.375@3 1@8", 8)]
-    [InlineData(new[] { 0.125f, 0.3125f, 0.3125f, 0.25f }, "0@1 0.25@2 0.375@2 1@4", 4)]
-    [InlineData(new[] { 0.3125f, 0.3125f, 0.3125f, 0.0625f }, "0@1 0.25@1 0.375@2 1@4", 4)]
-    [InlineData(new[] { 0.125f, 0.3125f, 0.3125f, 0.3125f }, "0@1 0.25@2 0.375@2 1@4", 4)]
-    public void Events_fire_once_each_on_the_frame_playback_reaches_them(float[] frames, string expected, int endFrame)
+    [InlineData(new[] { 0.125f, 0.125f, 0.125f, 0.125f, 0.125f, 0.125f, 0.125f, 0.125f }, "0@1 0.25@2 0.375@3 1@8")]
+    [InlineData(new[] { 0.125f, 0.3125f, 0.3125f, 0.25f }, "0@1 0.25@2 0.375@2 1@4")]
+    [InlineData(new[] { 0.3125f, 0.3125f, 0.3125f, 0.0625f }, "0@1 0.25@1 0.375@2 1@4")]
+    [InlineData(new[] { 0.125f, 0.3125f, 0.3125f, 0.3125f }, "0@1 0.25@2 0.375@2 1@4")]
+    public void Events_fire_once_each_on_the_frame_playback_reaches_them(float[] frames, string expected)
     {
         var sampled = new List<float>();
         var clip = Clip("pour", 1f, WrapMode.Once, 0f, 0.25f, 0.375f, 1f).OnSample(t => sampled.Add(t));
@@ -44,12 +44,11 @@ public sealed class AnimationTests : IDisposable
             Assert.True(animation.isPlaying, "still playing before frame " + (Time.frameCount + 1));
             host.Frame(seconds);
         }
+        Assert.False(animation.isPlaying);
+        Assert.Equal(1f, sampled[^1]);
         host.Step(5);
 
         Assert.Equal(expected, string.Join(" ", fired));
-        Assert.False(animation.isPlaying);
-        Assert.Equal(1f, sampled[^1]);
-        Assert.Equal(endFrame, Time.frameCount - 5);
     }
 
     [Fact]

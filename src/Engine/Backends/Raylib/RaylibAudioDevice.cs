@@ -25,6 +25,12 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public bool Open(AudioMixer mixer)
     {
+        if (streamLoaded)
+        {
+            // Opened already (a host may try the card before handing the device over): keep the one stream.
+            this.mixer = mixer;
+            return true;
+        }
         Rl.InitAudioDevice();
         if (!Rl.IsAudioDeviceReady()) return false;
         deviceOpen = true;

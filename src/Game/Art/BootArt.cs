@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Brewhaven.Art;
+
+/// <summary>
+/// The pictures of the boot screens and the alchemist's room, painted with Skia on first use
+/// and served through <see cref="Resources"/> at their paths.
+/// </summary>
+public static class BootArt
+{
+    public const string Logo = "UI/Logo";
+    public const string SplashTitle = "UI/SplashTitle";
+    public const string ProgressBarFrame = "UI/ProgressBarFrame";
+    public const string ProgressBarFill = "UI/ProgressBarFill";
+    public const string TapPromptBack = "UI/TapPromptBack";
+    public const string TransitionImage = "UI/TransitionImage";
+    public const string RoomBackground = "Room/Background";
+    public const string RoomFloor = "Room/Floor";
+    public const string RoomCauldron = "Room/Cauldron";
+
+    /// <summary>The room is 10 world units tall at this scale.</summary>
+    const float RoomPixelsPerUnit = 192f;
+
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    internal static readonly IReadOnlyList<BootPicture> Pictures = new BootPicture[]
+    {
+        new(Logo, 960, 440, 100f, Centre, Vector4.zero, false, LogoPainter.Paint),
+        new(SplashTitle, 1080, 1920, 100f, Centre, Vector4.zero, false, SplashTitlePainter.Paint),
+        new(ProgressBarFrame, 760, 64, 100f, Centre, new Vector4(34, 30, 34, 30), false, ProgressBarPainter.PaintFrame),
+        new(ProgressBarFill, 744, 48, 100f, Centre, new Vector4(24, 22, 24, 22), false, ProgressBarPainter.PaintFill),
+        new(TapPromptBack, 700, 110, 100f, Centre, new Vector4(56, 52, 56, 52), false, TapPromptPainter.Paint),
+        new(TransitionImage, 1080, 1920, 100f, Centre, Vector4.zero, false, TransitionPainter.Paint),
+        new(RoomBackground, 2048, 1920, RoomPixelsPerUnit, Centre, Vector4.zero, true, RoomBackgroundPainter.Paint),
+        new(RoomFloor, 2048, 420, RoomPixelsPerUnit, Centre, Vector4.zero, true, RoomFloorPainter.Paint),
+        new(RoomCauldron, 700, 640, RoomPixelsPerUnit, new Vector2(0.5f, 0f), Vector4.zero, false, CauldronPainter.Paint),
+    };
+
+    // The sprite and the texture of one path share pixels, and a picture is painted once.
+    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
+    static readonly object gate = new();
+
+    /// <summary>Serves every picture from its own path; call again for a new host to start from fresh textures.</summary>
+    public static void Register()
+    {
+        lock (gate) painted.Clear();
+        foreach (var picture in Pictures)
+        {
+            var p = picture;
+            Resources.AddProvider(p.Path, (_, rest, type) => rest.Length == 0 ? Serve(p, type) : null);
+        }
+    }
+
+    static object? Serve(BootPicture picture, Type type)
+    {
+        if (type == typeof(Sprite))
+        {
+            var tex = Texture(picture);
+            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), picture.Pivot, picture.PixelsPerUnit, picture.Border, picture.Path);
+        }
+        if (type.IsAssignableFrom(typeof(Texture2D))) return Texture(picture);
+        return null;
+    }
+
+    static Texture2D Texture(BootPicture picture)
+    {
+        lock (gate)
+        {
+            if (painted.TryGetValue(picture.Path, out var hit)) return hit;
+            var tex = Draw(picture, out _);
+            painted[picture.Path] = tex;
+            return tex;
+        }
+    }
+
+    /// <summary>Paints a fresh copy of the picture, uncached; <paramref name="elapsed"/> is the time it took.</summary>
+    internal static Texture2D Draw(BootPicture picture, out TimeSpan elapsed)
+    {
+        var clock = Stopwatch.StartNew();
+        using var bitmap = SkiaTexture.NewBitmap(picture.Width, picture.Height);
+        using (var canvas = new SKCanvas(bitmap))
+            picture.Paint(canvas, picture.Width, picture.Height, new ArtRandom(picture.Path));
+        var tex = SkiaTexture.FromSkia(bitmap, picture.Path);
+        tex.repeat = picture.Repeat;
+        elapsed = clock.Elapsed;
+        return tex;
+    }
+}

@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Brewhaven.Art;
+
+internal static class RoomFloorPainter
+{
+    public static void Paint(SKCanvas canvas, int w, int h, ArtRandom rng)
+    {
+        canvas.Clear(ArtPalette.Plum);
+    }
+}

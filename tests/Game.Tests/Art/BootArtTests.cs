@@ -1,0 +1,220 @@
+using System.Runtime.InteropServices;
+using Brewhaven.Art;
+using Brewhaven.Engine.Assets;
+using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Rendering;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Brewhaven.Game.Tests.Art;
+
+public class BootArtTests(ITestOutputHelper output)
+{
+    static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
+
+    [Fact]
+    public void EveryPathServesAFinishedPictureOfItsSize_AndTheContactSheetIsWritten()
+    {
+        BootArt.Register();
+        var tiles = new List<(string label, SKBitmap bitmap, float scale)>();
+        foreach (var picture in BootArt.Pictures)
+        {
+            var sprite = Resources.Load<Sprite>(picture.Path);
+            Assert.NotNull(sprite);
+            var tex = Assert.IsType<Texture2D>(sprite.texture);
+            Assert.Equal((picture.Width, picture.Height), (tex.width, tex.height));
+            Assert.Equal(new Rect(0, 0, picture.Width, picture.Height), sprite.rect);
+            Assert.True(tex.premultiplied, picture.Path + " holds Skia's premultiplied pixels");
+            AssertNotFlat(tex, picture.Path);
+
+            BootArt.Draw(picture, out var took);
+            output.WriteLine($"{picture.Path,-22} {picture.Width}x{picture.Height}  painted in {took.TotalMilliseconds:0.0} ms");
+            var bitmap = ToBitmap(tex);
+            tiles.Add((picture.Path, bitmap, Math.Min(1f, Math.Min(900f / picture.Width, 640f / picture.Height))));
+        }
+        Directory.CreateDirectory(SheetFolder);
+        tiles.Insert(0, ("Boot screen (composed)", ComposeBoot(), 640f / 1920f));
+        tiles.Insert(1, ("Room (composed)", ComposeRoom(), 640f / 1920f));
+        string sheet = Path.Combine(SheetFolder, "boot-contact.png");
+        WriteSheet(tiles, sheet);
+        output.WriteLine("Contact sheet: " + sheet);
+        Assert.True(new FileInfo(sheet).Length > 10_000);
+        foreach (var t in tiles) t.bitmap.Dispose();
+    }
+
+    [Fact]
+    public void TheRoomWallIsOnePictureAsSpriteAndTexture()
+    {
+        BootArt.Register();
+        var tex = Resources.Load<Texture2D>(BootArt.RoomBackground);
+        var sprite = Resources.Load<Sprite>(BootArt.RoomBackground);
+        Assert.NotNull(tex);
+        Assert.NotNull(sprite);
+        Assert.Same(tex, sprite.texture);
+        Assert.True(tex.repeat);
+        Assert.Equal(10f, sprite.size.y, 3);
+    }
+
+    [Theory]
+    [InlineData(BootArt.ProgressBarFrame)]
+    [InlineData(BootArt.ProgressBarFill)]
+    [InlineData(BootArt.TapPromptBack)]
+    public void SlicedPicturesKeepACentreBetweenTheirBorders(string path)
+    {
+        BootArt.Register();
+        var sprite = Resources.Load<Sprite>(path);
+        Assert.NotNull(sprite);
+        var b = sprite.border;
+        Assert.True(b.x > 0 && b.y > 0 && b.z > 0 && b.w > 0, path + " has borders");
+        Assert.True(b.x + b.z < sprite.rect.width && b.y + b.w < sprite.rect.height, path + " borders leave a centre");
+    }
+
+    [Theory]
+    [InlineData(BootArt.RoomBackground)]
+    [InlineData(BootArt.RoomFloor)]
+    public void RepeatingPicturesMeetThemselvesWithoutASeam(string path)
+    {
+        var tex = BootArt.Draw(BootArt.Pictures.Single(p => p.Path == path), out _);
+        var px = tex.GetPixels32();
+        int w = tex.width, h = tex.height;
+        // Across the wrap, neighbouring columns should differ no more than neighbours inside do.
+        double seam = ColumnDifference(px, w, h, w - 1, 0);
+        double inside = 0;
+        foreach (int x in new[] { w / 5, w / 3, w / 2, 2 * w / 3, 4 * w / 5 }) inside = Math.Max(inside, ColumnDifference(px, w, h, x, x + 1));
+        output.WriteLine($"{path}: seam {seam:0.00}, widest inner step {inside:0.00}");
+        Assert.True(seam <= Math.Max(3.0, inside * 1.5), $"{path} jumps by {seam:0.00} per channel at its seam");
+    }
+
+    [Fact]
+    public void ThePicturesComeOutTheSameEveryTime()
+    {
+        foreach (var picture in BootArt.Pictures)
+        {
+            var a = BootArt.Draw(picture, out _).GetPixels32();
+            var b = BootArt.Draw(picture, out _).GetPixels32();
+            Assert.True(a.AsSpan().SequenceEqual(b), picture.Path + " changed between two paintings");
+        }
+    }
+
+    static double ColumnDifference(Color32[] px, int w, int h, int x0, int x1)
+    {
+        double sum = 0;
+        for (int y = 0; y < h; y++)
+        {
+            var a = px[y * w + x0]; var b = px[y * w + x1];
+            sum += Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b) + Math.Abs(a.a - b.a);
+        }
+        return sum / (h * 4.0);
+    }
+
+    static void AssertNotFlat(Texture2D tex, string path)
+    {
+        var px = tex.GetPixels32();
+        var seen = new HashSet<int>();
+        int opaque = 0;
+        for (int i = 0; i < px.Length; i += 7)
+        {
+            var c = px[i];
+            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
+            if (c.a > 0) opaque++;
+        }
+        Assert.True(opaque > px.Length / 7 / 20, path + " is almost empty");
+        Assert.True(seen.Count > 40, path + " has only " + seen.Count + " distinct colours");
+    }
+
+    static SKBitmap ToBitmap(Texture2D tex)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var src = MemoryMarshal.AsBytes(tex.RawPixels);
+        int stride = tex.width * 4;
+        var rows = new byte[stride * tex.height];
+        for (int y = 0; y < tex.height; y++)
+            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
+        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
+        return bitmap;
+    }
+
+    static SKBitmap Load(string path) => ToBitmap((Texture2D)Resources.Load<Sprite>(path)!.texture);
+
+    // The boot screen roughly as the scene lays it out on the 1080 x 1920 canvas.
+    static SKBitmap ComposeBoot()
+    {
+        var bmp = new SKBitmap(new SKImageInfo(1080, 1920, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var c = new SKCanvas(bmp);
+        var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        using (var b = Load(BootArt.SplashTitle)) c.DrawBitmap(b, new SKRect(0, 0, 1080, 1920), s, null);
+        using (var b = Load(BootArt.Logo)) c.DrawBitmap(b, new SKRect(90, 420 - 206, 990, 420 + 206), s, null);
+        using (var b = Load(BootArt.ProgressBarFrame)) c.DrawBitmap(b, new SKRect(160, 1590 - 32, 920, 1590 + 32), s, null);
+        using (var b = Load(BootArt.ProgressBarFill))
+        {
+            c.Save();
+            c.ClipRect(new SKRect(168, 0, 168 + 744 * 0.62f, 1920));
+            c.DrawBitmap(b, new SKRect(168, 1590 - 24, 168 + 744, 1590 + 24), s, null);
+            c.Restore();
+        }
+        using (var b = Load(BootArt.TapPromptBack)) c.DrawBitmap(b, new SKRect(190, 1720 - 55, 890, 1720 + 55), s, null);
+        return bmp;
+    }
+
+    // The room as the main camera frames it: 10 units tall, the floor and cauldron below the middle.
+    static SKBitmap ComposeRoom()
+    {
+        var bmp = new SKBitmap(new SKImageInfo(1080, 1920, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var c = new SKCanvas(bmp);
+        var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        using (var b = Load(BootArt.RoomBackground))
+        {
+            c.DrawBitmap(b, new SKRect(540 - 1024, 0, 540 + 1024, 1920), s, null);
+        }
+        using (var b = Load(BootArt.RoomFloor)) c.DrawBitmap(b, new SKRect(540 - 1024, 960 + 4.2f * 192 - 210, 540 + 1024, 960 + 4.2f * 192 + 210), s, null);
+        using (var b = Load(BootArt.RoomCauldron)) c.DrawBitmap(b, new SKRect(540 - 350, 960 + 3.6f * 192 - 640, 540 + 350, 960 + 3.6f * 192), s, null);
+        return bmp;
+    }
+
+    static void WriteSheet(List<(string label, SKBitmap bitmap, float scale)> tiles, string path)
+    {
+        const int sheetWidth = 2400, pad = 24, labelHeight = 40;
+        var placed = new List<(SKRect rect, int index)>();
+        float x = pad, y = pad, rowHeight = 0;
+        for (int i = 0; i < tiles.Count; i++)
+        {
+            float tw = tiles[i].bitmap.Width * tiles[i].scale, th = tiles[i].bitmap.Height * tiles[i].scale;
+            if (x + tw + pad > sheetWidth) { x = pad; y += rowHeight + labelHeight + pad; rowHeight = 0; }
+            placed.Add((new SKRect(x, y, x + tw, y + th), i));
+            x += tw + pad;
+            rowHeight = Math.Max(rowHeight, th);
+        }
+        int height = (int)(y + rowHeight + labelHeight + pad);
+        using var sheet = new SKBitmap(new SKImageInfo(sheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var c = new SKCanvas(sheet))
+        {
+            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
+            string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
+            using var face = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
+            using var font = new SKFont(face, 26);
+            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            using var checkA = new SKPaint { Color = new SKColor(0x55, 0x55, 0x5C) };
+            var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            foreach (var (rect, i) in placed)
+            {
+                // A checkerboard behind shows which parts are transparent.
+                c.Save();
+                c.ClipRect(rect);
+                for (float cy = rect.Top; cy < rect.Bottom; cy += 16)
+                    for (float cx = rect.Left + ((int)((cy - rect.Top) / 16) % 2) * 16; cx < rect.Right; cx += 32)
+                        c.DrawRect(cx, cy, 16, 16, checkA);
+                c.Restore();
+                using var image = SKImage.FromBitmap(tiles[i].bitmap);
+                c.DrawImage(image, rect, s, null);
+                c.DrawText(tiles[i].label + $"  ({tiles[i].bitmap.Width}x{tiles[i].bitmap.Height})", rect.Left, rect.Bottom + 30, SKTextAlign.Left, font, ink);
+            }
+        }
+        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
+        foreach (var (label, bitmap, _) in tiles)
+        {
+            using var one = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(Path.GetDirectoryName(path)!, label.Replace('/', '-').Replace(' ', '_').Replace("(", "").Replace(")", "") + ".png"), one.ToArray());
+        }
+    }
+}
