@@ -136,10 +136,9 @@ public sealed class Animation : MonoBehaviour
         state.head.Sample(gameObject, mode, frames.For(this, frameTarget, state.clip));
 
         var run = playCount;
-        var owner = "Animation '" + state.name + "' on " + gameObject.name;
         for (var i = 0; i < due.Count; i++)
         {
-            due[i].Invoke(owner);
+            due[i].Invoke("Animation '" + state.name + "' on " + gameObject.name);
             if (run != playCount || !this || playing != state) return; // the event played, stopped or destroyed something
         }
         if (ended) { Halt(state); state.head.Seek(0); }

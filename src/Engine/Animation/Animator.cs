@@ -118,10 +118,9 @@ public sealed class Animator : MonoBehaviour
         head.Sample(gameObject, mode, frames.For(this, frameTarget, state.clip));
 
         var entered = entries;
-        var owner = "Animator state '" + state.name + "' on " + gameObject.name;
         for (var i = 0; i < due.Count; i++)
         {
-            due[i].Invoke(owner);
+            due[i].Invoke("Animator state '" + state.name + "' on " + gameObject.name);
             if (entered != entries || !this) return; // the event moved the animator on, or destroyed it
         }
 
@@ -140,19 +139,20 @@ public sealed class Animator : MonoBehaviour
         head.Clear();
     }
 
-    AnimatorTransition? Choose(AnimatorState state, float before, float after)
+    // Transitions from any state come first, so a hit or a reset wins over the normal flow.
+    AnimatorTransition? Choose(AnimatorState state, float before, float after) =>
+        FirstReady(state, before, after, fromAnyState: true) ?? FirstReady(state, before, after, fromAnyState: false);
+
+    AnimatorTransition? FirstReady(AnimatorState state, float before, float after, bool fromAnyState)
     {
-        // Transitions from any state come first, as a hit or a reset must win over the normal flow.
-        foreach (var pass in new[] { true, false })
-            foreach (var t in transitions)
-            {
-                if ((t.from == null) != pass) continue;
-                if (t.from != null && t.from != state.name) continue;
-                if (t.from == null && t.to == state.name && !t.canTransitionToSelf) continue;
-                if (!states.ContainsKey(t.to)) { Report("state " + t.to, "transition to state '" + t.to + "', which does not exist"); continue; }
-                if (!t.ExitReached(before, after, state.clip.isLooping, state.clip.length)) continue;
-                if (ConditionsHold(t)) return t;
-            }
+        foreach (var t in transitions)
+        {
+            if ((t.from == null) != fromAnyState) continue;
+            if (fromAnyState ? t.to == state.name && !t.canTransitionToSelf : t.from != state.name) continue;
+            if (!states.ContainsKey(t.to)) { Report("state " + t.to, "transition to state '" + t.to + "', which does not exist"); continue; }
+            if (!t.ExitReached(before, after, state.clip.isLooping, state.clip.length)) continue;
+            if (ConditionsHold(t)) return t;
+        }
         return null;
     }
 
@@ -166,9 +166,9 @@ public sealed class Animator : MonoBehaviour
     bool EnterDefaultIfIdle()
     {
         if (current != null) return true;
-        var name = defaultState;
-        if (name == null) return false;
-        if (!states.TryGetValue(name, out var state)) { Report("state " + name, "default state '" + name + "' does not exist"); return false; }
+        var stateName = defaultState;
+        if (stateName == null) return false;
+        if (!states.TryGetValue(stateName, out var state)) { Report("state " + stateName, "default state '" + stateName + "' does not exist"); return false; }
         Enter(state, 0);
         return true;
     }
@@ -186,6 +186,6 @@ public sealed class Animator : MonoBehaviour
 
     void Report(string key, string line)
     {
-        if (reported.Add(key)) Debug.Log("Animator on " + (destroyed ? name : gameObject.name) + ": " + line);
+        if (reported.Add(key)) Debug.Log("Animator on " + gameObject.name + ": " + line);
     }
 }

@@ -10,7 +10,7 @@ public sealed class AnimatorState
     }
 
     public string name { get; }
-    public AnimationClip clip { get; set; }
+    public AnimationClip clip { get; }
     /// <summary>Multiplies the animator's speed while in this state.</summary>
     public float speed { get; set; } = 1f;
 }

@@ -30,14 +30,16 @@ internal sealed class TweenRunner : MonoBehaviour
         return true;
     }
 
-    /// <summary>Kills every running tween linked to <paramref name="target"/> and returns how many.</summary>
+    /// <summary>Kills every running tween linked to <paramref name="target"/> (or, for an object, to one of its components) and returns how many.</summary>
     internal static int KillLinked(Object target, bool complete)
     {
         if (!instance) return 0;
         var count = 0;
         foreach (var tween in instance!.tweens.ToArray())
         {
-            if (!tween.isActive || !ReferenceEquals(tween.link, target)) continue;
+            var linked = ReferenceEquals(tween.link, target)
+                || (target is GameObject go && tween.link is Component c && ReferenceEquals(c.gameObject, go));
+            if (!tween.isActive || !linked) continue;
             tween.Kill(complete);
             count++;
         }

@@ -60,7 +60,10 @@ public static class Tweens
     public static Tween PunchPosition(Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         PunchOf(() => transform.localPosition, v => transform.localPosition = v, punch, duration, vibrato, elasticity).SetLink(transform);
 
-    /// <summary>Kills the tweens linked to <paramref name="target"/> (completing them first if asked) and returns how many.</summary>
+    /// <summary>
+    /// Kills the tweens linked to <paramref name="target"/> (for an object, also those of its
+    /// transform and other components), completing them first if asked; returns how many.
+    /// </summary>
     public static int Kill(Object target, bool complete = false) => TweenRunner.KillLinked(target, complete);
 
     static Tween PunchOf(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity)

@@ -16,11 +16,12 @@ public sealed class Camera : Behaviour
     internal override void OnAttached() => cameras.Add(this);
     internal override void OnDetached() => cameras.Remove(this);
 
-    internal static IReadOnlyList<Camera> allCameras => cameras;
+    /// <summary>Cameras of activated scenes; a scene still loading shows nothing.</summary>
+    internal static IEnumerable<Camera> allCameras => cameras.Where(c => c.isActiveAndEnabled && c.gameObject.scene.isLoaded);
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera.</summary>
     public static Camera? main =>
-        cameras.FirstOrDefault(c => c.isActiveAndEnabled && c.tag == "MainCamera") ?? cameras.FirstOrDefault(c => c.isActiveAndEnabled);
+        allCameras.FirstOrDefault(c => c.tag == "MainCamera") ?? allCameras.FirstOrDefault();
 
     public int pixelWidth => targetTexture?.width ?? Graphics.backend?.Width ?? Screen.width;
     public int pixelHeight => targetTexture?.height ?? Graphics.backend?.Height ?? Screen.height;

@@ -14,7 +14,7 @@ public static class Graphics
     {
         var b = backend;
         if (b == null) return;
-        var cameras = Camera.allCameras.Where(c => c.isActiveAndEnabled).OrderBy(c => c.depth).ToArray();
+        var cameras = Camera.allCameras.OrderBy(c => c.depth).ToArray();
         foreach (var cam in cameras.Where(c => c.targetTexture != null)) RenderCamera(b, cam, cam.targetTexture);
 
         var screenCams = cameras.Where(c => c.targetTexture == null).ToArray();

@@ -182,6 +182,7 @@ public static class SceneManager
     internal static void Reset(bool keepDefinitions)
     {
         foreach (var s in loaded.ToArray()) foreach (var r in s.roots.ToArray()) Runtime.DestroyNow(r);
+        foreach (var l in loads) foreach (var r in l.scene.roots.ToArray()) Runtime.DestroyNow(r);
         loaded.Clear(); loads.Clear(); unloads.Clear();
         if (!keepDefinitions) definitions.Clear();
         persistent = null;

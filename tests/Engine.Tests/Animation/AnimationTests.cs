@@ -65,9 +65,9 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void An_event_that_stops_the_clip_cuts_the_rest_of_that_frame()
     {
-        var clip = Clip("splash", 1f, WrapMode.Once, 0.5f);
+        var clip = Clip("splash", 1f, WrapMode.Once, 0.25f, 0.5f);
         AnimationComponent? animation = null;
-        clip.AddEvent(0.25f, () => { fired.Add("stop"); animation!.Stop(); });
+        clip.AddEvent(0.125f, () => { fired.Add("stop"); animation!.Stop(); });
         animation = Animate(clip);
 
         host.Frame(0.3125f);

@@ -104,7 +104,8 @@ public sealed class AnimatorTests : IDisposable
         animator.AddState("pour", Sprites("pour", 4));
         animator.AddTransition("stir", "pour", c => c.Bool("ready", true), hasExitTime: true);
 
-        host.Step();
+        // Ready halfway through the second pass: it waits for that pass to end.
+        host.Step(5);
         animator.SetBool("ready", true);
         host.Step(2);
         Assert.Equal("stir", animator.currentStateName);

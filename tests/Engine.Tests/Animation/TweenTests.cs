@@ -94,7 +94,8 @@ public sealed class TweenTests : IDisposable
     public void A_scale_tween_takes_its_duration_and_lands_exactly_on_its_target(Ease ease)
     {
         var completions = 0;
-        var target = new Vector3(1.3f, 0.7f, 1f);
+        // 1 + (0.35 - 1) is not 0.35 in floats: landing on it takes more than the lerp.
+        var target = new Vector3(1.3f, 0.35f, 1f);
 
         var tween = Tweens.ScaleTo(pot.transform, target, 0.5f).SetEase(ease).OnComplete(() => completions++);
         host.Step(29);
@@ -104,10 +105,33 @@ public sealed class TweenTests : IDisposable
 
         Assert.False(tween.isActive);
         Assert.Equal(1.3f, pot.transform.localScale.x);
-        Assert.Equal(0.7f, pot.transform.localScale.y);
+        Assert.Equal(0.35f, pot.transform.localScale.y);
         Assert.Equal(1f, pot.transform.localScale.z);
         host.Step(5);
         Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void A_tween_made_during_a_frame_begins_on_the_next_whoever_made_it()
+    {
+        // The maker updates before the runner, which already exists: the frame it was made in must not count.
+        var maker = pot.AddComponent<TestBehaviour>();
+        Tweens.To(() => 0f, _ => { }, 1f, 1f);
+        host.Step();
+        Tween? tween = null;
+        var moves = 0;
+        maker.onUpdate = () =>
+        {
+            maker.onUpdate = null;
+            tween = Tweens.To(() => 0f, _ => moves++, 1f, 0.1f).SetEase(Ease.Linear);
+        };
+
+        host.Step();
+        Assert.Equal(0, moves);
+        host.Step(5);
+        Assert.Equal(5, moves);
+        host.Step();
+        Assert.False(tween!.isActive);
     }
 
     [Theory]
@@ -198,6 +222,33 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Killing_by_object_takes_its_transform_tweens_too_and_nobody_else_s()
+    {
+        var other = new GameObject("ladle");
+        var mine = Tweens.PunchScale(pot.transform, Vector3.one, 1f);
+        var linkedToObject = Tweens.To(() => 0f, _ => { }, 1f, 1f).SetLink(pot);
+        var theirs = Tweens.ScaleTo(other.transform, Vector3.zero, 1f);
+
+        Assert.Equal(2, Tweens.Kill(pot));
+
+        Assert.False(mine.isActive);
+        Assert.False(linkedToObject.isActive);
+        Assert.True(theirs.isActive);
+    }
+
+    [Fact]
+    public void Fading_a_colour_changes_only_its_alpha()
+    {
+        var color = new Color(0.2f, 0.4f, 0.6f, 1f);
+
+        var tween = Tweens.Fade(() => color, c => color = c, 0.25f, 0.1f);
+        host.StepUntil(() => !tween.isActive, 1f);
+
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.25f), color);
+        Assert.Equal(0.25f, color.a);
+    }
+
+    [Fact]
     public void A_routine_can_wait_for_a_tween_to_finish()
     {
         var tween = Tweens.MoveTo(pot.transform, new Vector3(1, 2, 0), 0.2f);
@@ -207,7 +258,7 @@ public sealed class TweenTests : IDisposable
             yield return tween.WaitForCompletion();
             doneAtX = pot.transform.position.x;
         }
-        pot.AddComponent<RoutineHost>().StartCoroutine(Routine());
+        pot.AddComponent<TestBehaviour>().StartCoroutine(Routine());
 
         host.Step(20);
 

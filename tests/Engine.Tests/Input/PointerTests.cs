@@ -78,6 +78,17 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(new[] { "Table:down", "Table:up", "Table:tap" }, Take());
     }
 
+    [Fact]
+    public void A_tap_on_a_part_without_handlers_reaches_the_nearest_parent_that_has_one()
+    {
+        var button = UiTarget("Button", canvas.transform, Vector2.zero, new Vector2(300, 100));
+        Stage.Panel("Icon", button.transform, new Vector2(-100, 0), new Vector2(80, 80), Color.red);
+
+        host.Tap(centre + new Vector2(-50, 0));
+
+        Assert.Equal(new[] { "Button:down", "Button:up", "Button:tap" }, Take());
+    }
+
     [Theory]
     [InlineData(0, 1, "Upper")]
     [InlineData(1, 0, "Lower")]

@@ -1,6 +1,7 @@
 using System.Collections;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Hosting;
+using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Timing;
 using Brewhaven.Engine.UI;
 using Object = Brewhaven.Engine.Core.Object;
@@ -29,12 +30,14 @@ public sealed class CoroutineTimingTests : IDisposable
     [InlineData("while", "S1 F2 U2 L2 F3 U3 R3/f2 L3 F4 U4 L4")]
     [InlineData("nested", "S1 i1 F2 U2 j2 R2/f1 L2 F3 U3 L3 F4 U4 L4")]
     [InlineData("routine", "S1 i1 F2 U2 j2 R2/f1 L2 F3 U3 L3 F4 U4 L4")]
+    [InlineData("load", "S1 F2 U2 R2/f1 L2 F3 U3 L3 F4 U4 L4")]
     public void Each_wait_resumes_at_its_point_of_the_frame(string wait, string expected)
     {
         var canvas = new GameObject("Canvas", ui: true);
         canvas.AddComponent<Canvas>();
         var label = new GameObject("Label", ui: true, canvas.transform).AddComponent<Text>();
         var probe = new GameObject("Probe").AddComponent<FrameProbe>(p => { p.log = log; p.label = label; p.flagFrame = 3; });
+        SceneManager.Register(new SceneDefinition(5, "Side", () => Array.Empty<object>()));
         host.StepFixed();
         log.Clear();
 
@@ -59,6 +62,7 @@ public sealed class CoroutineTimingTests : IDisposable
                 "while" => new WaitWhile(() => !probe.flag),
                 "nested" => Inner(),
                 "routine" => probe.StartCoroutine(Inner()),
+                "load" => SceneManager.LoadSceneAsync(5, LoadSceneMode.Additive),
                 _ => throw new ArgumentException(wait),
             };
             log.Add("R" + Time.frameCount + "/" + string.Join(",", host.renderer.textsDrawn));
