@@ -3,8 +3,10 @@ using Brewhaven.Engine.Core;
 namespace Brewhaven.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, tinted and optionally flipped.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, Animation.IFrameTarget
 {
+    void Animation.IFrameTarget.ShowFrame(object frame) { if (frame is Sprite s) sprite = s; }
+
     public Sprite? sprite { get; set; }
     public Color color { get; set; } = Color.white;
     public bool flipX { get; set; }

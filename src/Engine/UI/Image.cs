@@ -3,8 +3,10 @@ using Brewhaven.Engine.Rendering;
 namespace Brewhaven.Engine.UI;
 
 /// <summary>A sprite (or a plain colour) stretched over the rectangle, sliced by its borders, or partly filled.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, Animation.IFrameTarget
 {
+    void Animation.IFrameTarget.ShowFrame(object frame) { if (frame is Sprite s) sprite = s; }
+
     public enum Type { Simple, Sliced, Filled }
     public enum FillMethod { Horizontal, Vertical, Radial360 }
 

@@ -1,3 +1,5 @@
+using Brewhaven.Engine.Animation;
+
 namespace Brewhaven.Core;
 
 /// <summary>Pops the boot logo onto the screen, then starts the boot load once it has settled.</summary>
@@ -14,18 +16,11 @@ public sealed class BootLogoIntro : MonoBehaviour
         var logo = transform;
         for (var t = 0f; t < popSeconds; t += Time.deltaTime)
         {
-            logo.localScale = Vector3.one * OutBack(t / popSeconds);
+            logo.localScale = Vector3.one * Easing.Evaluate(Ease.OutBack, t / popSeconds);
             yield return null;
         }
         logo.localScale = Vector3.one;
         yield return new WaitForSeconds(holdSeconds);
         loader?.LoadGame();
-    }
-
-    static float OutBack(float t)
-    {
-        const float s = 1.70158f;
-        t -= 1;
-        return t * t * ((s + 1) * t + s) + 1;
     }
 }
