@@ -46,9 +46,24 @@ public abstract class MonoBehaviour : Behaviour
         Guard(OnDisable, nameof(OnDisable));
     }
     internal void CallStart() { started = true; Guard(Start, nameof(Start)); }
-    internal void CallFixedUpdate() => Guard(FixedUpdate, nameof(FixedUpdate));
-    internal void CallUpdate() => Guard(Update, nameof(Update));
-    internal void CallLateUpdate() => Guard(LateUpdate, nameof(LateUpdate));
+    // The per-frame hooks catch in place: a delegate per call would be garbage every frame.
+    internal void CallFixedUpdate()
+    {
+        try { FixedUpdate(); }
+        catch (Exception e) { Failed(nameof(FixedUpdate), e); }
+    }
+
+    internal void CallUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { Failed(nameof(Update), e); }
+    }
+
+    internal void CallLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { Failed(nameof(LateUpdate), e); }
+    }
     internal void CallOnDestroy() => Guard(OnDestroy, nameof(OnDestroy));
     internal void CallFocus(bool focus) => Guard(() => OnApplicationFocus(focus), nameof(OnApplicationFocus));
     internal void CallPause(bool paused) => Guard(() => OnApplicationPause(paused), nameof(OnApplicationPause));
@@ -57,8 +72,10 @@ public abstract class MonoBehaviour : Behaviour
     void Guard(Action hook, string hookName)
     {
         try { hook(); }
-        catch (Exception e) { Debug.LogError(name + "." + GetType().Name + "." + hookName + " failed: " + e); }
+        catch (Exception e) { Failed(hookName, e); }
     }
+
+    void Failed(string hookName, Exception e) => Debug.LogError(name + "." + GetType().Name + "." + hookName + " failed: " + e);
 
     private protected override void EnabledChanged()
     {

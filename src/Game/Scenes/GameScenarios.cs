@@ -21,5 +21,5 @@ public static class GameScenarios
         .Tap("the screen", () => new Vector2(Screen.width / 2f, Screen.height / 2f))
         .Until("the room", () => SceneManager.GetSceneByBuildIndex(GameScenes.Main) != null && SceneManager.GetSceneByBuildIndex(GameScenes.Boot) == null, 20)
         .Check("the cauldron stands in the room", () => GameObject.Find("Cauldron") != null)
-        .Wait(1f);
+        .Wait(2.5f);
 }
