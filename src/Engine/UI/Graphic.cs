@@ -8,6 +8,10 @@ public abstract class Graphic : Behaviour
     public Color color { get; set; } = Color.white;
     public bool raycastTarget { get; set; } = true;
     public Material? material { get; set; }
+    /// <summary>A control's state colour (pressed, disabled) multiplied over <see cref="color"/>.</summary>
+    public Color stateTint { get; set; } = Color.white;
+
+    private protected Color Shown(float alpha) { var c = color * stateTint; return c.WithAlpha(c.a * alpha); }
 
     public RectTransform rectTransform => (RectTransform)transform;
 

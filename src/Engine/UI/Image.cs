@@ -25,7 +25,7 @@ public sealed class Image : Graphic, Animation.IFrameTarget
 
     internal override void Draw(IRenderBackend b, View view, float alpha)
     {
-        var tint = color.WithAlpha(color.a * alpha);
+        var tint = Shown(alpha);
         if (tint.a <= 0) return;
         var r = rectTransform.rect;
         if (preserveAspect && sprite != null) r = Fit(r, sprite.rect.width / sprite.rect.height);

@@ -10,7 +10,7 @@ public sealed class RawImage : Graphic
 
     internal override void Draw(IRenderBackend b, View view, float alpha)
     {
-        var tint = color.WithAlpha(color.a * alpha);
+        var tint = Shown(alpha);
         if (tint.a <= 0) return;
         var r = rectTransform.rect;
         Span<Vector2> q = stackalloc Vector2[4];

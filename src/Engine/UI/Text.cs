@@ -58,7 +58,7 @@ public sealed class Text : Graphic
         Span<Vector2> q = stackalloc Vector2[4];
         foreach (var p in layout.pieces)
         {
-            var tint = p.color.WithAlpha(p.color.a * alpha);
+            var tint = (p.color * stateTint).WithAlpha(p.color.a * stateTint.a * alpha);
             if (p.sprite != null)
             {
                 Corners(m, view, p.x, p.top - p.size, p.x + p.size, p.top, q);

@@ -41,10 +41,9 @@ public static class BootArt
     static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
     static readonly object gate = new();
 
-    /// <summary>Serves every picture from its own path; call again for a new host to start from fresh textures.</summary>
+    /// <summary>Serves every picture from its own path. Safe to call again: a picture is still painted only once.</summary>
     public static void Register()
     {
-        lock (gate) painted.Clear();
         foreach (var picture in Pictures)
         {
             var p = picture;
