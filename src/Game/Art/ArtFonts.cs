@@ -5,10 +5,11 @@ namespace Brewhaven.Art;
 /// <summary>Typefaces for text baked into pictures, loaded once.</summary>
 internal static class ArtFonts
 {
-    static SKTypeface? display;
+    // Pictures are painted in bands on several threads; the face is loaded (and a miss logged) once.
+    static readonly Lazy<SKTypeface> display = new(LoadDisplay, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The heavy rounded display face, or the default bold face (with one log line) when its file is missing.</summary>
-    public static SKTypeface Display => display ??= LoadDisplay();
+    public static SKTypeface Display => display.Value;
 
     static SKTypeface LoadDisplay()
     {

@@ -19,30 +19,18 @@ internal static class RoomBackgroundPainter
     {
         canvas.Save();
         canvas.Scale(w / Width, h / Height);
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         using (var back = ArtShapes.Fill(Mortar)) canvas.DrawRect(0, 0, Width, Height, back);
-        System.Console.Error.WriteLine("T0 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         StoneWall(canvas, rng);
-        System.Console.Error.WriteLine("T1 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Window(canvas, 1024, 600, 232, rng);
-        System.Console.Error.WriteLine("T2 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Chart(canvas, new SKRect(1500, 330, 1830, 650), rng);
-        System.Console.Error.WriteLine("T3 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Shelf(canvas, 150, 640, 620, rng);
-        System.Console.Error.WriteLine("T4 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Shelf(canvas, 150, 640, 1000, rng);
-        System.Console.Error.WriteLine("T5 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Shelf(canvas, 1440, 1900, 1000, rng);
-        System.Console.Error.WriteLine("T6 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Dado(canvas, rng);
-        System.Console.Error.WriteLine("T7 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Beam(canvas, rng);
-        System.Console.Error.WriteLine("T8 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         foreach (var (x, len, lavender) in new[] { (330f, 240f, false), (520f, 190f, true), (1390f, 260f, false), (2030f, 230f, true) })
             ArtShapes.Wrapped(canvas, Width, x - 80, x + 80, c => Herbs(c, x, len, lavender, new ArtRandom("herbs" + (int)x)));
-        System.Console.Error.WriteLine("T9 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         Lighting(canvas);
-        System.Console.Error.WriteLine("T10 " + sw.Elapsed.TotalMilliseconds); sw.Restart();
         canvas.Restore();
     }
 
