@@ -27,6 +27,33 @@ internal static class ArtShapes
         SKShader.CreateLinearGradient(new SKPoint(left, 0), new SKPoint(right, 0), colors, stops, SKShaderTileMode.Clamp);
 
     /// <summary>
+    /// An opaque top-to-bottom gradient laid down as one solid line per pixel row. Skia fills
+    /// solid opaque spans many times faster than it shades a gradient, and a sky or a wall is
+    /// most of a picture.
+    /// </summary>
+    public static void Rows(SKCanvas canvas, float left, float right, float top, float bottom, SKColor[] colors, float[] stops)
+    {
+        var clip = canvas.LocalClipBounds;
+        int from = (int)MathF.Floor(Math.Max(top, clip.Top)), to = (int)MathF.Ceiling(Math.Min(bottom, clip.Bottom));
+        using var paint = new SKPaint { IsAntialias = false, Style = SKPaintStyle.Fill };
+        for (int y = from; y < to; y++)
+        {
+            float t = (y + 0.5f - top) / (bottom - top);
+            paint.Color = Sample(colors, stops, t).WithAlpha(255);
+            canvas.DrawRect(left, y, right - left, 1, paint);
+        }
+    }
+
+    /// <summary>The colour of a gradient at <paramref name="t"/> (0..1) given its stops.</summary>
+    public static SKColor Sample(SKColor[] colors, float[] stops, float t)
+    {
+        if (t <= stops[0]) return colors[0];
+        for (int i = 1; i < stops.Length; i++)
+            if (t <= stops[i]) return ArtPalette.Mix(colors[i - 1], colors[i], (t - stops[i - 1]) / Math.Max(1e-5f, stops[i] - stops[i - 1]));
+        return colors[^1];
+    }
+
+    /// <summary>
     /// A round glow fading to nothing, drawn as a gradient rather than a blur so a big one costs
     /// no more than a small one.
     /// </summary>
@@ -97,6 +124,40 @@ internal static class ArtShapes
         canvas.DrawCircle(x, y, r, rim);
         using var glint = Fill(SKColors.White.Fade(0.9f * alpha));
         canvas.DrawOval(x - r * 0.38f, y - r * 0.4f, r * 0.26f, r * 0.18f, glint);
+    }
+
+    /// <summary>A lit candle standing in a brass dish at (x, bottom), with its pool of light.</summary>
+    public static void Candle(SKCanvas canvas, float x, float bottom, float height, float halfWidth = 15f, float glow = 190f)
+    {
+        float k = halfWidth / 15f;
+        Glow(canvas, x, bottom - height - 20 * k, glow, ArtPalette.Gold, 0.4f);
+        using (var wax = new SKPaint { IsAntialias = true })
+        {
+            wax.Shader = Horizontal(x - halfWidth, x + halfWidth, new[] { ArtPalette.GoldPale, new SKColor(0xF0, 0xD8, 0xB0), new SKColor(0xB0, 0x88, 0x70) });
+            canvas.DrawRoundRect(new SKRect(x - halfWidth, bottom - height, x + halfWidth, bottom), 5 * k, 5 * k, wax);
+        }
+        using (var melt = Fill(ArtPalette.GoldPale))
+        {
+            canvas.DrawRoundRect(new SKRect(x - halfWidth, bottom - height - 2, x + halfWidth, bottom - height + 9 * k), 5 * k, 5 * k, melt);
+            canvas.DrawRoundRect(new SKRect(x - halfWidth * 0.55f, bottom - height, x - halfWidth * 0.2f, bottom - height + 26 * k), 4 * k, 4 * k, melt);
+        }
+        using (var dish = Fill(new SKColor(0xC8, 0x8A, 0x3A)))
+            canvas.DrawOval(x, bottom - 2, halfWidth * 2, 8 * k, dish);
+        using (var wick = Stroke(ArtPalette.Outline, 2.5f * k))
+            canvas.DrawLine(x, bottom - height, x, bottom - height - 8 * k, wick);
+        float fy = bottom - height - 4 * k;
+        using var flame = new SKPathBuilder();
+        flame.MoveTo(x, fy - 42 * k);
+        flame.QuadTo(x + 13 * k, fy - 16 * k, x + 7 * k, fy - 6 * k);
+        flame.QuadTo(x, fy, x - 7 * k, fy - 6 * k);
+        flame.QuadTo(x - 13 * k, fy - 16 * k, x, fy - 42 * k);
+        flame.Close();
+        using var fp = flame.Detach();
+        Glow(canvas, x, fy - 18 * k, 46 * k, ArtPalette.GoldLight, 0.8f);
+        using var outer = Fill(ArtPalette.Gold);
+        canvas.DrawPath(fp, outer);
+        using var inner = Fill(ArtPalette.GoldPale);
+        canvas.DrawOval(x, fy - 12 * k, 4 * k, 8 * k, inner);
     }
 
     public static SKColor Lighten(SKColor c, float t) => ArtPalette.Mix(c, SKColors.White.WithAlpha(c.Alpha), t);

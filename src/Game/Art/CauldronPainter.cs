@@ -22,64 +22,76 @@ internal static class CauldronPainter
         canvas.Scale(scale);
         const float x = DesignWidth / 2f;
 
-        // The brew lights the air above it before anything else is drawn.
-        ArtShapes.Glow(canvas, x, 230, 340, ArtPalette.Teal, 0.5f);
-        if (fire) DrawFire(canvas, x, rng);
-        else ArtShapes.OvalGlow(canvas, x, 600, 300, 50, ArtPalette.Ink, 0.7f);
+        // The brew lights the air above it before anything else is drawn. Every glow fades out
+        // inside the picture, so no edge shows where the sprite ends.
+        ArtShapes.OvalGlow(canvas, x, 205, 330, 198, ArtPalette.Teal, 0.5f);
+        if (fire) DrawFire(canvas, x, rng, front: false);
+        else ArtShapes.OvalGlow(canvas, x, 590, 300, 45, ArtPalette.Ink, 0.7f);
 
         DrawLegs(canvas, x);
         DrawBody(canvas, x, fire);
+        if (fire) DrawFire(canvas, x, rng, front: true);
         DrawHandles(canvas, x);
         DrawRimAndBrew(canvas, x, rng);
 
         canvas.Restore();
     }
 
-    static void DrawFire(SKCanvas canvas, float x, ArtRandom rng)
+    static void DrawFire(SKCanvas canvas, float x, ArtRandom rng, bool front)
     {
-        ArtShapes.OvalGlow(canvas, x, 590, 330, 80, ArtPalette.Ember, 0.75f);
-        ArtShapes.Glow(canvas, x, 560, 200, ArtPalette.Gold, 0.55f);
-
-        // Two crossed logs.
-        foreach (float tilt in new[] { -9f, 9f })
+        if (!front)
+        {
+            ArtShapes.OvalGlow(canvas, x, 578, 330, 60, ArtPalette.Ember, 0.8f);
+            ArtShapes.OvalGlow(canvas, x, 540, 220, 90, ArtPalette.Gold, 0.5f);
+            // Tall flames behind the belly; only their tips and sides show.
+            Flames(canvas, x, 604, new (float, float, float)[] { (-150, 110, 60), (-80, 150, 70), (0, 170, 80), (80, 150, 70), (150, 110, 60) }, rng);
+            return;
+        }
+        // Short flames licking the front of the pot, then the logs they burn on.
+        Flames(canvas, x, 606, new (float, float, float)[] { (-115, 66, 46), (-40, 84, 54), (40, 80, 54), (112, 62, 44) }, rng);
+        foreach (float tilt in new[] { -8f, 8f })
         {
             canvas.Save();
-            canvas.RotateDegrees(tilt, x, 612);
-            var log = new SKRect(x - 170, 596, x + 170, 630);
+            canvas.RotateDegrees(tilt, x, 614);
+            var log = new SKRect(x - 175, 598, x + 175, 630);
             using (var wood = new SKPaint { IsAntialias = true })
             {
-                wood.Shader = ArtShapes.Vertical(log.Top, log.Bottom, new[] { new SKColor(0x8A, 0x55, 0x3A), new SKColor(0x5A, 0x32, 0x26), new SKColor(0x2E, 0x18, 0x16) });
-                canvas.DrawRoundRect(log, 17, 17, wood);
+                wood.Shader = ArtShapes.Vertical(log.Top, log.Bottom, new[] { new SKColor(0x9A, 0x5E, 0x3E), new SKColor(0x5A, 0x32, 0x26), new SKColor(0x2E, 0x18, 0x16) });
+                canvas.DrawRoundRect(log, 16, 16, wood);
             }
-            using (var ring = ArtShapes.Fill(new SKColor(0xC8, 0x8E, 0x5C)))
+            using (var ember = ArtShapes.Stroke(ArtPalette.Ember.Fade(0.8f), 3f))
+                canvas.DrawLine(log.Left + 40, log.Top + 4, log.Right - 40, log.Top + 4, ember);
+            using (var ring = ArtShapes.Fill(new SKColor(0xD8, 0x9E, 0x6A)))
             {
                 float ex = tilt < 0 ? log.Left + 14 : log.Right - 14;
-                canvas.DrawOval(ex, 613, 11, 15, ring);
+                canvas.DrawOval(ex, 614, 11, 15, ring);
                 using var core = ArtShapes.Stroke(new SKColor(0x8A, 0x55, 0x3A), 2.5f);
-                canvas.DrawOval(ex, 613, 5, 8, core);
+                canvas.DrawOval(ex, 614, 5, 8, core);
             }
             canvas.Restore();
         }
-
-        // Flames: a ring of tongues, orange outside, gold within, nearly white at the heart.
-        var tongues = new (float dx, float hgt, float wid)[] { (-110, 70, 44), (-62, 104, 54), (0, 128, 64), (58, 100, 54), (108, 74, 44) };
-        var layers = new[] { (ArtPalette.Ember, 1f), (ArtPalette.Gold, 0.72f), (ArtPalette.GoldPale, 0.42f) };
-        foreach (var (color, k) in layers)
+        for (int i = 0; i < 10; i++)
         {
-            using var paint = ArtShapes.Fill(color);
-            foreach (var (dx, hgt, wid) in tongues)
-            {
-                float lean = rng.Range(-10f, 10f);
-                using var path = Flame(x + dx, 606, wid * k, hgt * k, lean * k);
-                canvas.DrawPath(path, paint);
-            }
-        }
-        for (int i = 0; i < 9; i++)
-        {
-            float ex = x + rng.Range(-150f, 150f), ey = rng.Range(440f, 560f);
+            float ex = x + rng.Range(-160f, 160f), ey = rng.Range(500f, 585f);
             ArtShapes.Glow(canvas, ex, ey, 9, ArtPalette.Gold, 0.9f);
             using var spark = ArtShapes.Fill(ArtPalette.GoldPale);
             canvas.DrawCircle(ex, ey, rng.Range(1.8f, 3.2f), spark);
+        }
+    }
+
+    /// <summary>Tongues of fire, orange outside, gold within, nearly white at the heart.</summary>
+    static void Flames(SKCanvas canvas, float x, float baseY, (float dx, float height, float width)[] tongues, ArtRandom rng)
+    {
+        var leans = tongues.Select(_ => rng.Range(-12f, 12f)).ToArray();
+        foreach (var (color, k) in new[] { (ArtPalette.Ember, 1f), (ArtPalette.Gold, 0.7f), (ArtPalette.GoldPale, 0.4f) })
+        {
+            using var paint = ArtShapes.Fill(color);
+            for (int i = 0; i < tongues.Length; i++)
+            {
+                var (dx, hgt, wid) = tongues[i];
+                using var path = Flame(x + dx, baseY, wid * k, hgt * k, leans[i] * k);
+                canvas.DrawPath(path, paint);
+            }
         }
     }
 
@@ -96,32 +108,34 @@ internal static class CauldronPainter
 
     static void DrawLegs(SKCanvas canvas, float x)
     {
-        // The back leg first, smaller, then the two front legs.
-        foreach (var (lx, top, bot, wid) in new[] { (x, 500f, 590f, 46f), (x - 150, 500f, 618f, 60f), (x + 150, 500f, 618f, 60f) })
+        // The back leg first, shorter and in shadow, then the two front legs splayed outward.
+        foreach (var (lx, top, bot, wid, splay) in new[] { (x, 470f, 572f, 44f, 0f), (x - 168, 450f, 598f, 58f, -1f), (x + 168, 450f, 598f, 58f, 1f) })
         {
+            float foot = splay * 16;
             using var b = new SKPathBuilder();
             b.MoveTo(lx - wid / 2, top);
             b.LineTo(lx + wid / 2, top);
-            b.CubicTo(lx + wid * 0.45f, top + (bot - top) * 0.5f, lx + wid * 0.62f, bot - 12, lx + wid * 0.55f, bot);
-            b.LineTo(lx - wid * 0.55f, bot);
-            b.CubicTo(lx - wid * 0.62f, bot - 12, lx - wid * 0.45f, top + (bot - top) * 0.5f, lx - wid / 2, top);
+            b.CubicTo(lx + wid * 0.3f, top + (bot - top) * 0.45f, lx + wid * 0.55f + foot, bot - 26, lx + wid * 0.7f + foot, bot);
+            b.LineTo(lx - wid * 0.7f + foot, bot);
+            b.CubicTo(lx - wid * 0.55f + foot, bot - 26, lx - wid * 0.3f, top + (bot - top) * 0.45f, lx - wid / 2, top);
             b.Close();
             using var leg = b.Detach();
             using var paint = new SKPaint { IsAntialias = true };
-            paint.Shader = ArtShapes.Horizontal(lx - wid / 2, lx + wid / 2, new[] { IronLight, Iron, IronDark });
+            var light = splay == 0 ? Iron : IronLight;
+            paint.Shader = ArtShapes.Horizontal(lx - wid / 2 + foot, lx + wid / 2 + foot, new[] { light, Iron, IronDark });
             canvas.DrawPath(leg, paint);
-            using var glint = ArtShapes.Fill(new SKColor(0xF0, 0x9A, 0x50, 0x70));
-            canvas.DrawRoundRect(new SKRect(lx - wid * 0.55f, bot - 8, lx + wid * 0.55f, bot), 4, 4, glint);
+            using var glint = ArtShapes.Fill(new SKColor(0xF0, 0x9A, 0x50, 0x90));
+            canvas.DrawRoundRect(new SKRect(lx - wid * 0.7f + foot, bot - 7, lx + wid * 0.7f + foot, bot), 3, 3, glint);
         }
     }
 
     static SKPath BodyPath(float x)
     {
         using var b = new SKPathBuilder();
-        b.MoveTo(x - 232, 238);
-        b.CubicTo(x - 330, 300, x - 322, 470, x - 200, 530);
-        b.CubicTo(x - 120, 568, x + 120, 568, x + 200, 530);
-        b.CubicTo(x + 322, 470, x + 330, 300, x + 232, 238);
+        b.MoveTo(x - 232, 215);
+        b.CubicTo(x - 338, 268, x - 330, 432, x - 196, 488);
+        b.CubicTo(x - 115, 520, x + 115, 520, x + 196, 488);
+        b.CubicTo(x + 330, 432, x + 338, 268, x + 232, 215);
         b.Close();
         return b.Detach();
     }
@@ -144,14 +158,14 @@ internal static class CauldronPainter
         canvas.Save();
         canvas.ClipPath(body, SKClipOperation.Intersect, true);
         // Fire from below and brew-light from above, each on its side of the belly.
-        if (fire) ArtShapes.OvalGlow(canvas, x, 590, 300, 120, ArtPalette.Ember, 0.6f);
-        ArtShapes.OvalGlow(canvas, x + 200, 300, 160, 110, ArtPalette.Teal, 0.35f);
+        if (fire) ArtShapes.OvalGlow(canvas, x, 540, 300, 110, ArtPalette.Ember, 0.65f);
+        ArtShapes.OvalGlow(canvas, x + 200, 280, 160, 110, ArtPalette.Teal, 0.35f);
         // A raised band round the belly.
         using (var band = ArtShapes.Stroke(IronDark.Fade(0.8f), 14))
         {
             using var arc = new SKPathBuilder();
-            arc.MoveTo(x - 320, 330);
-            arc.QuadTo(x, 400, x + 320, 330);
+            arc.MoveTo(x - 330, 300);
+            arc.QuadTo(x, 372, x + 330, 300);
             using var p = arc.Detach();
             canvas.DrawPath(p, band);
             using var bandLight = ArtShapes.Stroke(IronLight.Fade(0.55f), 4);
@@ -162,9 +176,9 @@ internal static class CauldronPainter
         }
         // A soft sheen on the upper left of the belly.
         using (var sheen = ArtShapes.Soft(new SKColor(0xB8, 0xA8, 0xE0, 0x60), 12))
-            canvas.DrawOval(x - 170, 330, 42, 70, sheen);
+            canvas.DrawOval(x - 175, 320, 42, 72, sheen);
         using (var dot = ArtShapes.Fill(SKColors.White.Fade(0.55f)))
-            canvas.DrawOval(x - 185, 300, 12, 20, dot);
+            canvas.DrawOval(x - 190, 290, 12, 20, dot);
         canvas.Restore();
     }
 
@@ -172,7 +186,7 @@ internal static class CauldronPainter
     {
         foreach (float side in new[] { -1f, 1f })
         {
-            float hx = x + side * 282, hy = 300;
+            float hx = x + side * 290, hy = 282;
             using var ring = ArtShapes.Stroke(IronDark, 15);
             canvas.DrawCircle(hx, hy, 30, ring);
             using var light = ArtShapes.Stroke(IronLight.Fade(0.8f), 4);
@@ -187,7 +201,7 @@ internal static class CauldronPainter
 
     static void DrawRimAndBrew(SKCanvas canvas, float x, ArtRandom rng)
     {
-        const float ry = 240f;
+        const float ry = 215f;
         var outer = new SKRect(x - 268, ry - 68, x + 268, ry + 68);
         var mouth = new SKRect(x - 226, ry - 44, x + 226, ry + 44);
 
@@ -254,23 +268,30 @@ internal static class CauldronPainter
             canvas.DrawPath(p, back);
         }
 
-        // Brew spilling over the front lip.
-        using (var drip = new SKPaint { IsAntialias = true })
+        // Brew spilling over the front lip: thick where it leaves the rim, a bead at the end.
+        foreach (var (dx, len) in new[] { (-118f, 46f), (84f, 66f) })
         {
-            foreach (var (dx, len) in new[] { (-120f, 44f), (70f, 64f), (150f, 30f) })
-            {
-                float top = ry + 40 + MathF.Abs(dx) * -0.08f + 18;
-                drip.Shader = ArtShapes.Vertical(top - 10, top + len, new[] { ArtPalette.TealLight, ArtPalette.Teal, ArtPalette.Green });
-                canvas.DrawRoundRect(new SKRect(x + dx - 9, top - 12, x + dx + 9, top + len), 9, 9, drip);
-                canvas.DrawCircle(x + dx, top + len, 12, drip);
-                using var shine = ArtShapes.Fill(SKColors.White.Fade(0.6f));
-                canvas.DrawOval(x + dx - 3, top + len - 3, 3, 4, shine);
-            }
+            float top = ry + 58 - MathF.Abs(dx) * 0.1f, dw = 15f;
+            using var b = new SKPathBuilder();
+            b.MoveTo(x + dx - dw * 1.6f, top - 6);
+            b.QuadTo(x + dx - dw * 0.5f, top + 2, x + dx - dw * 0.45f, top + len * 0.6f);
+            b.LineTo(x + dx - dw * 0.4f, top + len);
+            b.LineTo(x + dx + dw * 0.4f, top + len);
+            b.LineTo(x + dx + dw * 0.45f, top + len * 0.6f);
+            b.QuadTo(x + dx + dw * 0.5f, top + 2, x + dx + dw * 1.6f, top - 6);
+            b.Close();
+            using var p = b.Detach();
+            using var drip = new SKPaint { IsAntialias = true };
+            drip.Shader = ArtShapes.Vertical(top - 6, top + len + 12, new[] { ArtPalette.TealLight, ArtPalette.Teal, ArtPalette.Green });
+            canvas.DrawPath(p, drip);
+            canvas.DrawCircle(x + dx, top + len + 2, dw * 0.75f, drip);
+            using var shine = ArtShapes.Fill(SKColors.White.Fade(0.7f));
+            canvas.DrawOval(x + dx - 4, top + len - 2, 3, 4.5f, shine);
         }
 
         // Glow over the surface and bubbles escaping upward.
         ArtShapes.OvalGlow(canvas, x, ry - 30, 240, 90, ArtPalette.TealLight, 0.35f);
-        var rising = new (float dx, float y, float r)[] { (-70, 150, 14), (40, 110, 10), (-20, 70, 8), (110, 160, 9), (-140, 120, 7), (80, 40, 6) };
+        var rising = new (float dx, float y, float r)[] { (-70, 130, 14), (40, 95, 10), (-20, 58, 8), (110, 140, 9), (-140, 105, 7), (80, 32, 6) };
         foreach (var (dx, by, br) in rising)
         {
             ArtShapes.Glow(canvas, x + dx, by, br * 3, ArtPalette.TealLight, 0.4f);

@@ -66,7 +66,7 @@ internal static class LogoPainter
                 canvas.Restore();
             }
         }
-        using (var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 12, StrokeJoin = SKStrokeJoin.Round, Color = new SKColor(0x8A, 0x3C, 0x1E) })
+        using (var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 8, StrokeJoin = SKStrokeJoin.Round, Color = new SKColor(0x9A, 0x48, 0x1E) })
             canvas.DrawPath(word, rim);
 
         // The face: deep gold underneath, the bright gradient shifted up so a bevel shows below.
@@ -99,8 +99,9 @@ internal static class LogoPainter
         canvas.Restore();
 
         // The flask rides on the 'v', tipped a little as if it had just landed there.
-        float fx = letterCentres[FlaskLetter], r = 60f;
-        float fy = letterTops[FlaskLetter] - r * 0.62f;
+        // It sits just clear of the letter so the 'v' still reads.
+        float fx = letterCentres[FlaskLetter], r = 54f;
+        float fy = letterTops[FlaskLetter] - r * 1.02f;
         canvas.Save();
         canvas.RotateDegrees(8f, fx, fy);
         ArtShapes.Flask(canvas, fx, fy, r, ArtPalette.Teal, 0.58f, 12f, rng);

@@ -12,8 +12,18 @@ internal static class RoomBackgroundPainter
     const float Width = 2048, Height = 1920;
     const float BeamBottom = 150, DadoTop = 1470;
 
-    static readonly SKColor Mortar = new(0x24, 0x16, 0x26);
-    static readonly SKColor StoneWarm = new(0x5E, 0x40, 0x48);
+    static readonly SKColor Mortar = new(0x22, 0x13, 0x1E);
+    static readonly SKColor StoneBase = new(0x5C, 0x3E, 0x50);
+    static readonly SKColor StoneAlt = new(0x6C, 0x4C, 0x5E);
+    static readonly SKColor StoneWarm = new(0x6E, 0x4A, 0x46);
+    static readonly SKColor Moonlit = new(0x9A, 0x8C, 0xC0);
+    static readonly SKColor Candlelit = new(0xC8, 0x84, 0x58);
+
+    // Where the wall is lit from: the window, and the candles on the sill, the shelves and the sconce.
+    static readonly (float x, float y, float reach, float strength)[] WarmLights =
+    {
+        (395, 820, 520, 0.4f), (1670, 930, 480, 0.35f), (864, 860, 300, 0.35f), (0, 820, 380, 0.45f),
+    };
 
     public static void Paint(SKCanvas canvas, int w, int h, ArtRandom rng)
     {
@@ -26,11 +36,11 @@ internal static class RoomBackgroundPainter
         Shelf(canvas, 150, 640, 620, rng);
         Shelf(canvas, 150, 640, 1000, rng);
         Shelf(canvas, 1440, 1900, 1000, rng);
+        ArtShapes.Wrapped(canvas, Width, -200, 200, c => Sconce(c, 0, 820));
         Dado(canvas, rng);
         Beam(canvas, rng);
-        foreach (var (x, len, lavender) in new[] { (330f, 240f, false), (520f, 190f, true), (1390f, 260f, false), (2030f, 230f, true) })
+        foreach (var (x, len, lavender) in new[] { (330f, 240f, false), (520f, 190f, true), (1390f, 260f, false), (1960f, 230f, true) })
             ArtShapes.Wrapped(canvas, Width, x - 80, x + 80, c => Herbs(c, x, len, lavender, new ArtRandom("herbs" + (int)x)));
-        Lighting(canvas);
         canvas.Restore();
     }
 
@@ -38,7 +48,7 @@ internal static class RoomBackgroundPainter
     {
         const float rowH = 110;
         using var block = new SKPaint { IsAntialias = true };
-        using var top = ArtShapes.Stroke(SKColors.White.Fade(0.12f), 3f);
+        using var top = ArtShapes.Stroke(SKColors.White.Fade(0.13f), 3f);
         using var bottom = ArtShapes.Stroke(SKColors.Black.Fade(0.3f), 4f);
         using var speck = ArtShapes.Fill(SKColors.Black.Fade(0.16f));
         for (float y = BeamBottom - 30; y < DadoTop; y += rowH)
@@ -53,14 +63,17 @@ internal static class RoomBackgroundPainter
             {
                 float bw = raw * scaleW;
                 var rect = new SKRect(x + 4, y + 4, x + bw - 4, y + rowH - 4);
-                var tint = ArtPalette.Mix(ArtPalette.Stone, rng.Chance(0.5f) ? ArtPalette.StoneLight : StoneWarm, rng.Range(0f, 0.8f));
+                var tint = Lit(ArtPalette.Mix(StoneBase, rng.Chance(0.5f) ? StoneAlt : StoneWarm, rng.Range(0f, 0.9f)), x + bw / 2, y + rowH / 2);
                 string seed = "stone" + (int)x + "," + (int)y;
                 ArtShapes.Wrapped(canvas, Width, rect.Left, rect.Right, c =>
                 {
                     // Seeded inside so both copies of a block crossing the seam get the same marks.
                     var blockRng = new ArtRandom(seed);
-                    block.Shader = ArtShapes.Vertical(rect.Top, rect.Bottom, new[] { ArtShapes.Lighten(tint, 0.1f), tint, ArtShapes.Darken(tint, 0.18f) });
+                    // Solid fills: Skia shades gradients slowly, and the light is already in the colour.
+                    block.Color = ArtShapes.Darken(tint, 0.22f);
                     c.DrawRoundRect(rect, 14, 14, block);
+                    block.Color = tint;
+                    c.DrawRoundRect(new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom - 7), 13, 13, block);
                     c.DrawLine(rect.Left + 12, rect.Top + 3, rect.Right - 12, rect.Top + 3, top);
                     c.DrawLine(rect.Left + 12, rect.Bottom - 2, rect.Right - 12, rect.Bottom - 2, bottom);
                     for (int i = 0; i < 6; i++)
@@ -78,6 +91,45 @@ internal static class RoomBackgroundPainter
                 x += bw;
             }
         }
+    }
+
+    /// <summary>A wall colour as the room's light leaves it at (x, y): dim under the ceiling, cool by the window, warm by the flames.</summary>
+    static SKColor Lit(SKColor c, float x, float y)
+    {
+        float shade = Math.Clamp((700 - y) / 550f, 0f, 1f);
+        c = ArtPalette.Mix(c, ArtPalette.Ink, shade * 0.55f);
+        float dMoon = MathF.Sqrt(Sq(Wrap(x - 1024)) + Sq(y - 600));
+        c = ArtPalette.Mix(c, Moonlit, Math.Clamp(1 - dMoon / 620f, 0f, 1f) * 0.38f);
+        foreach (var (lx, ly, reach, strength) in WarmLights)
+        {
+            float d = MathF.Sqrt(Sq(Wrap(x - lx)) + Sq(y - ly));
+            c = ArtPalette.Mix(c, Candlelit, Math.Clamp(1 - d / reach, 0f, 1f) * strength);
+        }
+        return ArtPalette.Mix(c, ArtPalette.Ember, Math.Clamp((y - 1000) / 470f, 0f, 1f) * 0.12f);
+    }
+
+    static float Sq(float v) => v * v;
+
+    /// <summary>The shortest signed distance across the repeat.</summary>
+    static float Wrap(float dx) => dx - Width * MathF.Round(dx / Width);
+
+    static void Sconce(SKCanvas canvas, float x, float y)
+    {
+        using (var plate = new SKPaint { IsAntialias = true })
+        {
+            plate.Shader = ArtShapes.Vertical(y - 60, y + 60, new[] { new SKColor(0x5A, 0x4A, 0x66), new SKColor(0x22, 0x1A, 0x2A) });
+            canvas.DrawRoundRect(new SKRect(x - 22, y - 60, x + 22, y + 60), 18, 18, plate);
+        }
+        using (var arm = ArtShapes.Stroke(new SKColor(0x2A, 0x20, 0x32), 9f))
+        {
+            using var b = new SKPathBuilder();
+            b.MoveTo(x, y + 30); b.QuadTo(x + 10, y + 70, x + 60, y + 46);
+            using var p = b.Detach();
+            canvas.DrawPath(p, arm);
+        }
+        using (var cup = ArtShapes.Fill(new SKColor(0x3A, 0x2E, 0x44)))
+            canvas.DrawRoundRect(new SKRect(x + 34, y + 34, x + 86, y + 50), 6, 6, cup);
+        ArtShapes.Candle(canvas, x + 60, y + 36, 60);
     }
 
     static void Window(SKCanvas canvas, float x, float y, float r, ArtRandom rng)
@@ -185,7 +237,7 @@ internal static class RoomBackgroundPainter
         using (var under = ArtShapes.Soft(SKColors.Black.Fade(0.45f), 8))
             canvas.DrawRect(sill.Left + 10, sill.Bottom, sill.Width - 20, 14, under);
         Pot(canvas, x + 150, sill.Top);
-        Candle(canvas, x - 160, sill.Top, 70);
+        ArtShapes.Candle(canvas, x - 160, sill.Top, 70);
     }
 
     static void Pot(SKCanvas canvas, float x, float bottom)
@@ -207,31 +259,6 @@ internal static class RoomBackgroundPainter
         using var p = b.Detach();
         canvas.DrawPath(p, clay);
         canvas.DrawRoundRect(new SKRect(x - 42, bottom - 64, x + 42, bottom - 48), 6, 6, clay);
-    }
-
-    static void Candle(SKCanvas canvas, float x, float bottom, float height)
-    {
-        ArtShapes.Glow(canvas, x, bottom - height - 20, 190, ArtPalette.Gold, 0.4f);
-        using (var wax = new SKPaint { IsAntialias = true })
-        {
-            wax.Shader = ArtShapes.Horizontal(x - 15, x + 15, new[] { ArtPalette.GoldPale, new SKColor(0xF0, 0xD8, 0xB0), new SKColor(0xB0, 0x88, 0x70) });
-            canvas.DrawRoundRect(new SKRect(x - 15, bottom - height, x + 15, bottom), 5, 5, wax);
-        }
-        using (var dish = ArtShapes.Fill(new SKColor(0xC8, 0x8A, 0x3A)))
-            canvas.DrawOval(x, bottom - 2, 30, 8, dish);
-        using var flame = new SKPathBuilder();
-        float fy = bottom - height;
-        flame.MoveTo(x, fy - 42);
-        flame.QuadTo(x + 13, fy - 16, x + 7, fy - 6);
-        flame.QuadTo(x, fy, x - 7, fy - 6);
-        flame.QuadTo(x - 13, fy - 16, x, fy - 42);
-        flame.Close();
-        using var fp = flame.Detach();
-        ArtShapes.Glow(canvas, x, fy - 18, 44, ArtPalette.GoldLight, 0.8f);
-        using var outer = ArtShapes.Fill(ArtPalette.Gold);
-        canvas.DrawPath(fp, outer);
-        using var inner = ArtShapes.Fill(ArtPalette.GoldPale);
-        canvas.DrawOval(x, fy - 12, 4, 8, inner);
     }
 
     static void Chart(SKCanvas canvas, SKRect r, ArtRandom rng)
@@ -281,10 +308,13 @@ internal static class RoomBackgroundPainter
     static void Shelf(SKCanvas canvas, float left, float right, float top, ArtRandom rng)
     {
         // Things on the shelf first, so the plank's front edge overlaps their feet.
-        float x = left + 26;
-        int kind = rng.Range(0, 5);
-        while (x < right - 60)
+        float x = left + 22;
+        int last = -1;
+        while (true)
         {
+            int kind = PickKind(rng, last);
+            if (x + WidestOf(kind) > right - 18) kind = 1;
+            if (x + WidestOf(kind) > right - 18) break;
             float used = kind switch
             {
                 0 => Jar(canvas, x, top, rng),
@@ -293,9 +323,8 @@ internal static class RoomBackgroundPainter
                 3 => LittleFlask(canvas, x, top, rng),
                 _ => CandleOnShelf(canvas, x, top),
             };
-            x += used + rng.Range(10f, 26f);
-            kind = (kind + rng.Range(1, 5)) % 5;
-            if (x + 110 > right - 20) break;
+            x += used + rng.Range(8f, 20f);
+            last = kind;
         }
         var plank = new SKRect(left, top, right, top + 30);
         using (var shadow = ArtShapes.Soft(SKColors.Black.Fade(0.55f), 12))
@@ -317,6 +346,20 @@ internal static class RoomBackgroundPainter
         canvas.DrawLine(left + 6, top + 3, right - 6, top + 3, edge);
     }
 
+    // Jars and bottles most often, a candle now and then, never the same thing twice running.
+    static int PickKind(ArtRandom rng, int last)
+    {
+        int[] weights = { 3, 3, 2, 2, 1 };
+        while (true)
+        {
+            int roll = rng.Range(0, 11), kind = 0;
+            while (roll >= weights[kind]) roll -= weights[kind++];
+            if (kind != last) return kind;
+        }
+    }
+
+    static float WidestOf(int kind) => kind switch { 0 => 112, 1 => 66, 2 => 200, 3 => 86, _ => 40 };
+
     static readonly SKColor[] PotionColors =
     {
         ArtPalette.Teal, ArtPalette.Rose, ArtPalette.Gold, new SKColor(0xA8, 0x7C, 0xF0), ArtPalette.Green, new SKColor(0x5A, 0xB4, 0xF0),
@@ -324,7 +367,7 @@ internal static class RoomBackgroundPainter
 
     static float Jar(SKCanvas canvas, float x, float floor, ArtRandom rng)
     {
-        float w = rng.Range(70f, 100f), h = rng.Range(80f, 110f);
+        float w = rng.Range(80f, 110f), h = rng.Range(90f, 124f);
         var body = new SKRect(x, floor - h, x + w, floor);
         var color = rng.Pick(PotionColors);
         ArtShapes.Glow(canvas, body.MidX, body.MidY + h * 0.15f, w * 0.9f, color, 0.3f);
@@ -353,7 +396,7 @@ internal static class RoomBackgroundPainter
 
     static float TallBottle(SKCanvas canvas, float x, float floor, ArtRandom rng)
     {
-        float w = rng.Range(44f, 60f), h = rng.Range(90f, 120f);
+        float w = rng.Range(48f, 64f), h = rng.Range(104f, 136f);
         var color = rng.Pick(PotionColors);
         float cx = x + w / 2;
         ArtShapes.Glow(canvas, cx, floor - h * 0.35f, w * 1.3f, color, 0.35f);
@@ -379,7 +422,7 @@ internal static class RoomBackgroundPainter
         float bx = x;
         for (int i = 0; i < n; i++)
         {
-            float bw = rng.Range(22f, 34f), bh = rng.Range(96f, 134f);
+            float bw = rng.Range(24f, 34f), bh = rng.Range(106f, 148f);
             var c = rng.Pick(covers);
             bool lean = i == n - 1 && rng.Chance(0.6f);
             canvas.Save();
@@ -402,14 +445,14 @@ internal static class RoomBackgroundPainter
 
     static float LittleFlask(SKCanvas canvas, float x, float floor, ArtRandom rng)
     {
-        const float r = 34;
+        const float r = 38;
         ArtShapes.Flask(canvas, x + r + 4, floor - r, r, rng.Pick(PotionColors), rng.Range(0.4f, 0.75f), 4f, rng);
         return r * 2 + 8;
     }
 
     static float CandleOnShelf(SKCanvas canvas, float x, float floor)
     {
-        Candle(canvas, x + 20, floor - 2, 62);
+        ArtShapes.Candle(canvas, x + 20, floor - 2, 62);
         return 40;
     }
 
@@ -423,8 +466,12 @@ internal static class RoomBackgroundPainter
         {
             float x = i * plankW;
             var tint = ArtPalette.Mix(ArtPalette.Wood, i % 3 == 0 ? ArtPalette.WoodLight : ArtPalette.WoodDark, rng.Range(0.05f, 0.35f));
-            wood.Shader = ArtShapes.Horizontal(x, x + plankW, new[] { ArtShapes.Lighten(tint, 0.08f), tint, ArtShapes.Darken(tint, 0.15f) });
+            wood.Color = tint;
             canvas.DrawRect(x + 2, DadoTop + 40, plankW - 4, Height - DadoTop, wood);
+            wood.Color = ArtShapes.Lighten(tint, 0.12f);
+            canvas.DrawRect(x + 2, DadoTop + 40, 5, Height - DadoTop, wood);
+            wood.Color = ArtShapes.Darken(tint, 0.2f);
+            canvas.DrawRect(x + plankW - 9, DadoTop + 40, 7, Height - DadoTop, wood);
             for (int g = 0; g < 3; g++)
             {
                 float gx = x + 20 + g * 36 + rng.Range(-6f, 6f);
@@ -533,25 +580,5 @@ internal static class RoomBackgroundPainter
         }
         using var twine = ArtShapes.Fill(new SKColor(0xD8, 0x6A, 0x5A));
         canvas.DrawRoundRect(new SKRect(x - 14, tie - 6, x + 14, tie + 8), 5, 5, twine);
-    }
-
-    static void Lighting(SKCanvas canvas)
-    {
-        // Dark under the ceiling, warm near the floor where the fire is.
-        using (var top = new SKPaint())
-        {
-            top.Shader = ArtShapes.Vertical(BeamBottom, 700, new[] { ArtPalette.Ink.Fade(0.5f), ArtPalette.Ink.Fade(0f) });
-            canvas.DrawRect(0, BeamBottom, Width, 700 - BeamBottom, top);
-        }
-        using (var warm = new SKPaint())
-        {
-            warm.Shader = ArtShapes.Vertical(1000, Height, new[] { ArtPalette.Ember.Fade(0f), ArtPalette.Ember.Fade(0.12f) });
-            canvas.DrawRect(0, 1000, Width, Height - 1000, warm);
-        }
-        using (var bottom = new SKPaint())
-        {
-            bottom.Shader = ArtShapes.Vertical(1650, Height, new[] { ArtPalette.Ink.Fade(0f), ArtPalette.Ink.Fade(0.5f) });
-            canvas.DrawRect(0, 1650, Width, Height - 1650, bottom);
-        }
     }
 }

@@ -15,7 +15,7 @@ internal static class RoomFloorPainter
         canvas.Scale(w / Width, h / Height);
         using (var back = ArtShapes.Fill(Gap)) canvas.DrawRect(0, 0, Width, Height, back);
         Boards(canvas, rng);
-        Rug(canvas, 1024, 210, 640, 128, rng);
+        Rug(canvas, 1024, 205, 520, 116, rng);
         Skirt(canvas);
         Light(canvas);
         canvas.Restore();
@@ -104,8 +104,22 @@ internal static class RoomFloorPainter
             }
         }
         Ring(canvas, x, y, rx * 0.42f, ry * 0.42f, new SKColor(0x8A, 0x2E, 0x4A), new SKColor(0x5A, 0x1A, 0x34));
-        using (var star = ArtShapes.Stroke(ArtPalette.Gold.Fade(0.85f), 3f))
-            canvas.DrawOval(x, y, rx * 0.3f, ry * 0.3f, star);
+        // An eight-pointed star in the middle, squashed like the rug itself.
+        using (var star = ArtShapes.Fill(ArtPalette.Gold))
+        {
+            using var b = new SKPathBuilder();
+            for (int i = 0; i < 16; i++)
+            {
+                float a = i * MathF.PI / 8, rr = i % 2 == 0 ? 1f : 0.45f;
+                var p = new SKPoint(x + MathF.Cos(a) * rx * 0.3f * rr, y + MathF.Sin(a) * ry * 0.3f * rr);
+                if (i == 0) b.MoveTo(p); else b.LineTo(p);
+            }
+            b.Close();
+            using var path = b.Detach();
+            canvas.DrawPath(path, star);
+            using var core = ArtShapes.Fill(ArtPalette.Teal);
+            canvas.DrawOval(x, y, rx * 0.05f, ry * 0.05f, core);
+        }
     }
 
     static void Ring(SKCanvas canvas, float x, float y, float rx, float ry, SKColor light, SKColor dark)

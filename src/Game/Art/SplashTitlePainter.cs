@@ -26,21 +26,16 @@ internal static class SplashTitlePainter
         Trees(canvas, rng);
         Fireflies(canvas, rng);
         Table(canvas, rng);
-        Vignette(canvas);
         canvas.Restore();
     }
 
     static void Sky(SKCanvas canvas, ArtRandom rng)
     {
-        using (var sky = new SKPaint())
+        ArtShapes.Rows(canvas, 0, 1080, 0, 1920, new[]
         {
-            sky.Shader = ArtShapes.Vertical(0, 1500, new[]
-            {
-                new SKColor(0x0D, 0x07, 0x1E), new SKColor(0x1A, 0x10, 0x3C), new SKColor(0x34, 0x1D, 0x5C),
-                new SKColor(0x6E, 0x38, 0x76), new SKColor(0xC2, 0x68, 0x7C), new SKColor(0xF2, 0xA2, 0x72),
-            }, new[] { 0f, 0.32f, 0.56f, 0.74f, 0.86f, 1f });
-            canvas.DrawRect(0, 0, 1080, 1920, sky);
-        }
+            new SKColor(0x0B, 0x06, 0x1A), new SKColor(0x1A, 0x10, 0x3C), new SKColor(0x34, 0x1D, 0x5C),
+            new SKColor(0x6E, 0x38, 0x76), new SKColor(0xC2, 0x68, 0x7C), new SKColor(0xF2, 0xA2, 0x72),
+        }, new[] { 0f, 0.25f, 0.44f, 0.58f, 0.67f, 0.78f });
         // Few stars where the logo sits, more lower down, none in the afterglow.
         ArtShapes.Stars(canvas, rng, new SKRect(0, 0, 1080, 1180), 260, (_, y) =>
             y < 640 ? 0.45f : y < 900 ? 1f : Math.Clamp((1180 - y) / 280f, 0f, 1f));
@@ -122,33 +117,25 @@ internal static class SplashTitlePainter
 
     static void School(SKCanvas canvas, ArtRandom rng)
     {
-        // The hill it stands on.
-        using (var hill = new SKPathBuilder())
-        {
-            hill.MoveTo(-40, 1560);
-            hill.CubicTo(120, 1400, 300, 1345, 540, 1335);
-            hill.CubicTo(780, 1345, 960, 1400, 1120, 1560);
-            hill.LineTo(1120, 1920);
-            hill.LineTo(-40, 1920);
-            hill.Close();
-            using var p = hill.Detach();
-            using var paint = new SKPaint { IsAntialias = true };
-            paint.Shader = ArtShapes.Vertical(1335, 1600, new[] { new SKColor(0x2E, 0x1A, 0x48), new SKColor(0x1A, 0x0E, 0x2A) });
-            canvas.DrawPath(p, paint);
-        }
-
-        // Colourful smoke from the tall tower: the students are at work.
-        Smoke(canvas, 545, 780, ArtPalette.Teal);
-        Smoke(canvas, 355, 965, ArtPalette.Rose);
+        // The school is drawn a little under life size about the foot of its hill.
+        canvas.Save();
+        canvas.Translate(540, 1345);
+        canvas.Scale(0.86f);
+        canvas.Translate(-540, -1345);
+        // Colourful smoke from the tall tower and the observatory: the students are at work.
+        Smoke(canvas, 548, 800, ArtPalette.Teal, rng);
+        Smoke(canvas, 350, 985, ArtPalette.Rose, rng);
 
         using var body = new SKPathBuilder();
         using var roofs = new SKPathBuilder();
         // Outer walls and turrets, low and wide.
-        body.AddRoundRect(new SKRect(215, 1190, 865, 1350), 6, 6, SKPathDirection.Clockwise);
-        Tower(body, roofs, 190, 1130, 70, 1350, 70);
-        Tower(body, roofs, 820, 1130, 70, 1350, 70);
+        // Everything reaches well below the hilltop, which is drawn over the feet afterwards.
+        body.AddRect(new SKRect(215, 1190, 865, 1440), SKPathDirection.Clockwise);
+        for (float mx = 222; mx < 860; mx += 30) body.AddRect(new SKRect(mx, 1174, mx + 16, 1192), SKPathDirection.Clockwise);
+        Tower(body, roofs, 190, 1130, 70, 1440, 70);
+        Tower(body, roofs, 820, 1130, 70, 1440, 70);
         // The great hall with a pitched roof.
-        body.AddRect(new SKRect(390, 1090, 700, 1350), SKPathDirection.Clockwise);
+        body.AddRect(new SKRect(390, 1090, 700, 1440), SKPathDirection.Clockwise);
         roofs.MoveTo(370, 1095); roofs.LineTo(545, 1000); roofs.LineTo(720, 1095); roofs.Close();
         // The tall tower in the middle, the observatory on the left, a slimmer spire on the right.
         Tower(body, roofs, 505, 880, 80, 1100, 135);
@@ -174,7 +161,7 @@ internal static class SplashTitlePainter
         {
             canvas.DrawLine(588, 885, 588, 1090, rim);
             canvas.DrawLine(767, 1005, 767, 1190, rim);
-            canvas.DrawLine(893, 1135, 893, 1345, rim);
+            canvas.DrawLine(893, 1135, 893, 1400, rim);
         }
         // The observatory's telescope and the flags.
         using (var scope = ArtShapes.Stroke(Silhouette, 12f))
@@ -218,11 +205,29 @@ internal static class SplashTitlePainter
             ArtShapes.Glow(canvas, 545, 1330, 70, ArtPalette.Gold, 0.5f);
             canvas.DrawPath(dp, door);
         }
+        canvas.Restore();
+
+        // The hilltop in front of the school's feet.
+        using (var hill = new SKPathBuilder())
+        {
+            hill.MoveTo(-40, 1560);
+            hill.CubicTo(80, 1420, 260, 1372, 540, 1350);
+            hill.CubicTo(820, 1372, 1000, 1420, 1120, 1560);
+            hill.LineTo(1120, 1920);
+            hill.LineTo(-40, 1920);
+            hill.Close();
+            using var p = hill.Detach();
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = ArtShapes.Vertical(1345, 1600, new[] { new SKColor(0x34, 0x1E, 0x50), new SKColor(0x1A, 0x0E, 0x2A) });
+            canvas.DrawPath(p, paint);
+            using var edge = ArtShapes.Stroke(new SKColor(0x5A, 0x3A, 0x7A, 0xA0), 3f);
+            canvas.DrawPath(p, edge);
+        }
         // Lanterns down the winding path.
         using (var path = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0x4A, 0x2E, 0x5E) })
         {
             using var p = new SKPathBuilder();
-            p.MoveTo(545, 1352); p.CubicTo(600, 1400, 420, 1430, 470, 1490); p.CubicTo(510, 1540, 640, 1540, 600, 1620);
+            p.MoveTo(545, 1350); p.CubicTo(600, 1400, 420, 1430, 470, 1490); p.CubicTo(510, 1540, 640, 1540, 600, 1620);
             using var pp = p.Detach();
             canvas.DrawPath(pp, path);
         }
@@ -270,16 +275,17 @@ internal static class SplashTitlePainter
         canvas.DrawLine(r.MidX, r.Top + 4, r.MidX, r.Bottom, bar);
     }
 
-    static void Smoke(SKCanvas canvas, float x, float y, SKColor color)
+    static void Smoke(SKCanvas canvas, float x, float y, SKColor color, ArtRandom rng)
     {
-        for (int i = 0; i < 7; i++)
+        // Overlapping puffs that swell, drift right and thin out as they rise.
+        for (int i = 0; i < 12; i++)
         {
-            float t = i / 6f;
-            float px = x + MathF.Sin(t * 5.2f) * 34 + t * 60, py = y - 30 - t * 300;
-            float r = 16 + t * 34;
-            ArtShapes.Glow(canvas, px, py, r * 1.8f, color, 0.35f * (1 - t * 0.7f));
-            using var puff = ArtShapes.Fill(ArtShapes.Lighten(color, 0.3f).Fade(0.35f * (1 - t)));
-            canvas.DrawCircle(px, py, r * 0.8f, puff);
+            float t = i / 11f;
+            float px = x + MathF.Sin(t * 4.4f) * 22 + t * 70 + rng.Range(-4f, 4f), py = y - 20 - t * 190;
+            float r = 12 + t * 26;
+            ArtShapes.Glow(canvas, px, py, r * 1.9f, color, 0.32f * (1 - t * 0.75f));
+            using var puff = ArtShapes.Fill(ArtShapes.Lighten(color, 0.35f).Fade(0.22f * (1 - t)));
+            canvas.DrawCircle(px, py, r * 0.85f, puff);
         }
     }
 
@@ -371,16 +377,17 @@ internal static class SplashTitlePainter
         }
 
         // The cauldron on the left throws teal light across the wood; a candle answers in gold.
-        ArtShapes.OvalGlow(canvas, 170, 1740, 420, 120, ArtPalette.Teal, 0.55f);
-        ArtShapes.OvalGlow(canvas, 930, 1740, 300, 90, ArtPalette.Gold, 0.45f);
-        CauldronPainter.Draw(canvas, 175, 1790, 0.5f, rng, fire: false);
+        // Both sit at the sides, clear of the loading bar and the prompt in the middle.
+        ArtShapes.OvalGlow(canvas, 90, 1730, 420, 130, ArtPalette.Teal, 0.6f);
+        ArtShapes.OvalGlow(canvas, 990, 1740, 280, 90, ArtPalette.Gold, 0.5f);
+        CauldronPainter.Draw(canvas, 62, 1808, 0.44f, rng, fire: false);
 
-        // Potions and a candle on the right.
-        Bottle(canvas, 800, 1760, 30, 70, ArtPalette.Rose);
-        Bottle(canvas, 1010, 1775, 36, 84, new SKColor(0xA8, 0x7C, 0xF0));
-        Candle(canvas, 905, 1765);
-        ArtShapes.Sparkle(canvas, 860, 1640, 10, ArtPalette.GoldPale, 0.8f);
-        ArtShapes.Sparkle(canvas, 320, 1560, 12, ArtPalette.TealPale, 0.9f);
+        // A candle between two potions on the right.
+        Bottle(canvas, 918, 1776, 22, 54, ArtPalette.Rose);
+        ArtShapes.Candle(canvas, 985, 1772, 96, 19f, 170f);
+        Bottle(canvas, 1050, 1790, 30, 76, new SKColor(0xA8, 0x7C, 0xF0));
+        ArtShapes.Sparkle(canvas, 940, 1640, 10, ArtPalette.GoldPale, 0.8f);
+        ArtShapes.Sparkle(canvas, 215, 1480, 12, ArtPalette.TealPale, 0.9f);
     }
 
     static void Bottle(SKCanvas canvas, float x, float bottom, float r, float height, SKColor liquid)
@@ -402,38 +409,5 @@ internal static class SplashTitlePainter
             canvas.DrawRoundRect(new SKRect(x - r * 0.7f, bodyRect.Top + 10, x - r * 0.45f, bodyRect.Bottom - 16), 4, 4, shine);
         using (var outline = ArtShapes.Stroke(ArtPalette.Outline.Fade(0.8f), 3f))
             canvas.DrawRoundRect(bodyRect, r * 0.8f, r * 0.8f, outline);
-    }
-
-    static void Candle(SKCanvas canvas, float x, float bottom)
-    {
-        ArtShapes.Glow(canvas, x, bottom - 120, 160, ArtPalette.Gold, 0.5f);
-        using (var wax = new SKPaint { IsAntialias = true })
-        {
-            wax.Shader = ArtShapes.Horizontal(x - 20, x + 20, new[] { ArtPalette.GoldPale, new SKColor(0xF0, 0xD8, 0xB0), new SKColor(0xB8, 0x90, 0x78) });
-            canvas.DrawRoundRect(new SKRect(x - 20, bottom - 100, x + 20, bottom), 6, 6, wax);
-        }
-        using (var drip = ArtShapes.Fill(ArtPalette.GoldPale))
-            canvas.DrawRoundRect(new SKRect(x - 20, bottom - 102, x + 20, bottom - 90), 6, 6, drip);
-        using (var wick = ArtShapes.Stroke(ArtPalette.Outline, 3f))
-            canvas.DrawLine(x, bottom - 100, x, bottom - 110, wick);
-        using var flame = new SKPathBuilder();
-        flame.MoveTo(x, bottom - 150);
-        flame.QuadTo(x + 16, bottom - 120, x + 9, bottom - 108);
-        flame.QuadTo(x, bottom - 100, x - 9, bottom - 108);
-        flame.QuadTo(x - 16, bottom - 120, x, bottom - 150);
-        flame.Close();
-        using var fp = flame.Detach();
-        using var outer = ArtShapes.Fill(ArtPalette.Gold);
-        canvas.DrawPath(fp, outer);
-        using var inner = ArtShapes.Fill(ArtPalette.GoldPale);
-        canvas.DrawOval(x, bottom - 114, 5, 9, inner);
-    }
-
-    static void Vignette(SKCanvas canvas)
-    {
-        using var paint = new SKPaint();
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(540, 1000), 1250,
-            new[] { SKColors.Transparent, SKColors.Transparent, ArtPalette.Ink.Fade(0.55f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
-        canvas.DrawRect(0, 0, 1080, 1920, paint);
     }
 }

@@ -16,22 +16,21 @@ internal static class TransitionPainter
         canvas.Save();
         canvas.Scale(w / 1080f, h / 1920f);
         Background(canvas, rng);
-        const float cx = 540, cy = 1060;
-        MagicCircle(canvas, cx, cy - 330, 400, rng);
-        ArtShapes.OvalGlow(canvas, cx, cy + 250, 520, 110, ArtPalette.Ink, 0.8f);
+        const float cx = 540, cy = 1000;
+        MagicCircle(canvas, cx, cy - 360, 390, rng);
+        Rays(canvas, cx, cy - 60, rng);
+        Lectern(canvas, cx, cy + 300);
         Book(canvas, cx, cy, rng);
         LightAbove(canvas, cx, cy - 100, rng);
+        Foreground(canvas, rng);
         canvas.Restore();
     }
 
     static void Background(SKCanvas canvas, ArtRandom rng)
     {
-        using (var field = new SKPaint())
-        {
-            field.Shader = SKShader.CreateRadialGradient(new SKPoint(540, 900), 1300,
-                new[] { ArtPalette.PlumMid, ArtPalette.Plum, ArtPalette.Indigo, ArtPalette.Night }, new[] { 0f, 0.35f, 0.7f, 1f }, SKShaderTileMode.Clamp);
-            canvas.DrawRect(0, 0, 1080, 1920, field);
-        }
+        ArtShapes.Rows(canvas, 0, 1080, 0, 1920, new[] { ArtPalette.Night, ArtPalette.Indigo, ArtPalette.Plum, ArtPalette.Indigo, ArtPalette.Night },
+            new[] { 0f, 0.2f, 0.45f, 0.8f, 1f });
+        ArtShapes.Glow(canvas, 540, 800, 760, ArtPalette.Mauve, 0.35f);
         // Faint star-dust and a few big soft motes, so the field is never flat.
         ArtShapes.Stars(canvas, rng, new SKRect(0, 0, 1080, 1920), 180, (x, y) => 0.5f + 0.5f * Math.Clamp(MathF.Abs(y - 1000) / 900f, 0, 1));
         for (int i = 0; i < 12; i++)
@@ -228,17 +227,75 @@ internal static class TransitionPainter
         canvas.DrawLine(x, y, x + length, y, ink);
     }
 
+    /// <summary>Shafts of light fanning up from the open pages; the book covers their roots.</summary>
+    static void Rays(SKCanvas canvas, float x, float y, ArtRandom rng)
+    {
+        using var ray = new SKPaint { IsAntialias = true };
+        for (int i = 0; i < 9; i++)
+        {
+            float a = -MathF.PI / 2 + (i - 4) * 0.17f + rng.Range(-0.04f, 0.04f);
+            float len = rng.Range(720f, 900f), half = rng.Range(0.025f, 0.05f);
+            var tip = new SKPoint(x + MathF.Cos(a) * len, y + MathF.Sin(a) * len);
+            var c1 = new SKPoint(x + MathF.Cos(a - half) * len, y + MathF.Sin(a - half) * len);
+            var c2 = new SKPoint(x + MathF.Cos(a + half) * len, y + MathF.Sin(a + half) * len);
+            ray.Shader = SKShader.CreateLinearGradient(new SKPoint(x, y), tip,
+                new[] { ArtPalette.TealLight.Fade(0.3f), ArtPalette.TealLight.Fade(0.1f), ArtPalette.TealLight.Fade(0f) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp);
+            using var b = new SKPathBuilder();
+            b.MoveTo(x, y); b.LineTo(c1); b.LineTo(c2); b.Close();
+            using var p = b.Detach();
+            canvas.DrawPath(p, ray);
+        }
+    }
+
+    /// <summary>The carved stand the book rests on.</summary>
+    static void Lectern(SKCanvas canvas, float x, float top)
+    {
+        ArtShapes.OvalGlow(canvas, x, 1790, 420, 70, SKColors.Black, 0.6f);
+        var wood = new[] { new SKColor(0x7A, 0x48, 0x36), new SKColor(0x4A, 0x2A, 0x26), new SKColor(0x24, 0x12, 0x18) };
+        using var paint = new SKPaint { IsAntialias = true };
+        // The column, swelling in the middle.
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(x - 60, top); b.LineTo(x + 60, top);
+            b.CubicTo(x + 40, top + 140, x + 110, top + 250, x + 50, top + 380);
+            b.LineTo(x - 50, top + 380);
+            b.CubicTo(x - 110, top + 250, x - 40, top + 140, x - 60, top);
+            b.Close();
+            using var p = b.Detach();
+            paint.Shader = ArtShapes.Horizontal(x - 90, x + 90, wood);
+            canvas.DrawPath(p, paint);
+        }
+        // The foot.
+        var foot = new SKRect(x - 210, top + 370, x + 210, top + 470);
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(foot.Left + 40, foot.Top); b.LineTo(foot.Right - 40, foot.Top);
+            b.QuadTo(foot.Right, foot.Top + 20, foot.Right, foot.Bottom); b.LineTo(foot.Left, foot.Bottom);
+            b.QuadTo(foot.Left, foot.Top + 20, foot.Left + 40, foot.Top); b.Close();
+            using var p = b.Detach();
+            paint.Shader = ArtShapes.Vertical(foot.Top, foot.Bottom, wood);
+            canvas.DrawPath(p, paint);
+        }
+        using var trim = ArtShapes.Stroke(ArtPalette.GoldDeep, 5f);
+        canvas.DrawLine(x - 70, top + 190, x + 74, top + 190, trim);
+        canvas.DrawLine(foot.Left + 30, foot.Top + 14, foot.Right - 30, foot.Top + 14, trim);
+        using var knob = ArtShapes.Fill(ArtPalette.Gold);
+        canvas.DrawCircle(x, top + 190, 12, knob);
+    }
+
+    /// <summary>Mist along the bottom and two candles keeping the book company.</summary>
+    static void Foreground(SKCanvas canvas, ArtRandom rng)
+    {
+        for (float x = -60; x < 1160; x += 180)
+            ArtShapes.OvalGlow(canvas, x + rng.Range(-40f, 40f), 1830 + rng.Range(-30f, 30f), rng.Range(220f, 300f), rng.Range(60f, 90f), new SKColor(0xC8, 0x9C, 0xD8), 0.3f);
+        ArtShapes.Candle(canvas, 150, 1740, 150, 22f, 230f);
+        ArtShapes.Candle(canvas, 235, 1770, 90, 18f, 160f);
+        ArtShapes.Candle(canvas, 930, 1750, 120, 22f, 220f);
+    }
+
     static void LightAbove(SKCanvas canvas, float cx, float cy, ArtRandom rng)
     {
-        // A fan of light rising from the pages.
-        using (var beam = new SKPaint { IsAntialias = true })
-        {
-            beam.Shader = ArtShapes.Vertical(cy - 650, cy, new[] { ArtPalette.TealLight.Fade(0f), ArtPalette.TealLight.Fade(0.22f) });
-            using var b = new SKPathBuilder();
-            b.MoveTo(cx - 120, cy); b.LineTo(cx - 420, cy - 650); b.LineTo(cx + 420, cy - 650); b.LineTo(cx + 120, cy); b.Close();
-            using var p = b.Detach();
-            canvas.DrawPath(p, beam);
-        }
+        ArtShapes.OvalGlow(canvas, cx, cy + 20, 400, 150, ArtPalette.TealLight, 0.28f);
         // Runes and sparks drifting up out of the book.
         for (int i = 0; i < 16; i++)
         {
