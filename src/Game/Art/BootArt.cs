@@ -24,7 +24,7 @@ public static class BootArt
 
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    const int PixelsPerBand = 128 * 1024, MaxBands = 16;
+    const int PixelsPerBand = 96 * 1024, MaxBands = 32;
 
     internal static readonly IReadOnlyList<BootPicture> Pictures = new BootPicture[]
     {
@@ -79,23 +79,26 @@ public static class BootArt
     internal static Texture2D Draw(BootPicture picture, out TimeSpan elapsed)
     {
         var clock = Stopwatch.StartNew();
-        using var bitmap = SkiaTexture.NewBitmap(picture.Width, picture.Height);
+        var tex = new Texture2D(picture.Width, picture.Height) { premultiplied = true, name = picture.Path };
         // Skia fills big pictures slowly on one core, so horizontal bands are painted side by
-        // side, each replaying the whole picture with the same seed into its own rows. The band
-        // count depends only on the size, so the pixels do not depend on the machine.
+        // side, each replaying the whole picture with the same seed into its own rows and copying
+        // them straight into the texture. The band count depends only on the size, so the pixels
+        // do not depend on the machine.
         int bands = Math.Clamp(picture.Width * picture.Height / PixelsPerBand, 1, MaxBands);
         int bandHeight = (picture.Height + bands - 1) / bands;
         Parallel.For(0, bands, band =>
         {
             int top = band * bandHeight, bottom = Math.Min(picture.Height, top + bandHeight);
             if (top >= bottom) return;
-            using var rows = new SKBitmap();
-            if (!bitmap.ExtractSubset(rows, new SKRectI(0, top, picture.Width, bottom))) return;
-            using var canvas = new SKCanvas(rows);
-            canvas.Translate(0, -top);
-            picture.Paint(canvas, picture.Width, picture.Height, new ArtRandom(picture.Path));
+            using var rows = SkiaTexture.NewBitmap(picture.Width, bottom - top);
+            using (var canvas = new SKCanvas(rows))
+            {
+                canvas.Translate(0, -top);
+                picture.Paint(canvas, picture.Width, picture.Height, new ArtRandom(picture.Path));
+            }
+            SkiaTexture.CopyRows(rows, tex, top);
         });
-        var tex = SkiaTexture.FromSkia(bitmap, picture.Path);
+        tex.Apply();
         tex.repeat = picture.Repeat;
         elapsed = clock.Elapsed;
         return tex;

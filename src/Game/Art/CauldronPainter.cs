@@ -177,8 +177,8 @@ internal static class CauldronPainter
         // A soft sheen on the upper left of the belly.
         using (var sheen = ArtShapes.Soft(new SKColor(0xB8, 0xA8, 0xE0, 0x60), 12))
             canvas.DrawOval(x - 175, 320, 42, 72, sheen);
-        using (var dot = ArtShapes.Fill(SKColors.White.Fade(0.55f)))
-            canvas.DrawOval(x - 190, 290, 12, 20, dot);
+        using (var dot = ArtShapes.Soft(SKColors.White.Fade(0.4f), 3))
+            canvas.DrawOval(x - 190, 290, 9, 16, dot);
         canvas.Restore();
     }
 

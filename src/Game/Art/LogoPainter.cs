@@ -19,7 +19,13 @@ internal static class LogoPainter
             advances[i] = font.MeasureText(Word[i].ToString());
             total += advances[i] + (i < Word.Length - 1 ? tracking : 0);
         }
-        float scale = total > 0 ? 850f / total : 1f;
+        // With no usable face the word has no width; the flask alone still marks the spot.
+        if (total <= 0)
+        {
+            ArtShapes.Flask(canvas, w / 2f, h * 0.6f, h * 0.25f, ArtPalette.Teal, 0.58f, 12f, rng);
+            return;
+        }
+        float scale = 850f / total;
         font.Size = 200f * scale;
         tracking *= scale;
         for (int i = 0; i < advances.Length; i++) advances[i] *= scale;

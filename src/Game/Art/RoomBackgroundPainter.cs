@@ -134,7 +134,7 @@ internal static class RoomBackgroundPainter
 
     static void Window(SKCanvas canvas, float x, float y, float r, ArtRandom rng)
     {
-        ArtShapes.Glow(canvas, x, y, r * 2.5f, ArtPalette.Moon, 0.16f);
+        ArtShapes.Glow(canvas, x, y, r * 2.2f, ArtPalette.Moon, 0.18f);
         // The beam of moonlight falling towards the floor.
         using (var shaft = new SKPaint { IsAntialias = true })
         {
@@ -146,8 +146,7 @@ internal static class RoomBackgroundPainter
         }
         // Stone surround made of wedge blocks.
         float outer = r + 62;
-        using (var shadow = ArtShapes.Soft(SKColors.Black.Fade(0.5f), 14))
-            canvas.DrawCircle(x + 6, y + 12, outer + 4, shadow);
+        ArtShapes.Glow(canvas, x + 6, y + 14, outer + 30, SKColors.Black, 0.6f, core: 0.82f);
         int stones = 16;
         using var wedge = new SKPaint { IsAntialias = true };
         for (int i = 0; i < stones; i++)

@@ -15,7 +15,7 @@ internal static class RoomFloorPainter
         canvas.Scale(w / Width, h / Height);
         using (var back = ArtShapes.Fill(Gap)) canvas.DrawRect(0, 0, Width, Height, back);
         Boards(canvas, rng);
-        Rug(canvas, 1024, 205, 520, 116, rng);
+        Rug(canvas, 1024, 152, 540, 100, rng);
         Skirt(canvas);
         Light(canvas);
         canvas.Restore();

@@ -20,26 +20,39 @@ internal static class SkiaTexture
     /// </summary>
     public static Texture2D FromSkia(SKBitmap bitmap, string name = "")
     {
+        var tex = new Texture2D(bitmap.Width, bitmap.Height) { premultiplied = true, name = name };
+        CopyRows(bitmap, tex, 0);
+        tex.Apply();
+        return tex;
+    }
+
+    /// <summary>
+    /// Copies the bitmap into the texture as the rows counted from <paramref name="top"/> (Skia's
+    /// way, from the top), so pictures painted in bands land in one texture without a second copy.
+    /// </summary>
+    public static void CopyRows(SKBitmap bitmap, Texture2D tex, int top)
+    {
+        if (bitmap.Width != tex.width || top < 0 || top + bitmap.Height > tex.height)
+            throw new ArgumentException("A " + bitmap.Width + " x " + bitmap.Height + " bitmap does not fit a " + tex.width + " x " + tex.height + " texture at row " + top);
         SKBitmap source = bitmap;
         SKBitmap? converted = null;
         if (bitmap.ColorType != SKColorType.Rgba8888 || bitmap.AlphaType != SKAlphaType.Premul)
         {
+            // Reading into a premultiplied RGBA pixmap converts both the channel order and the alpha.
             converted = NewBitmap(bitmap.Width, bitmap.Height);
-            if (!bitmap.CopyTo(converted, SKColorType.Rgba8888))
-                using (var canvas = new SKCanvas(converted)) canvas.DrawBitmap(bitmap, 0, 0, SKSamplingOptions.Default, null);
+            using var from = bitmap.PeekPixels();
+            using var to = converted.PeekPixels();
+            if (from == null || to == null || !from.ReadPixels(to))
+                throw new ArgumentException("Cannot read a " + bitmap.ColorType + " / " + bitmap.AlphaType + " bitmap");
             source = converted;
         }
         try
         {
-            int w = source.Width, h = source.Height, rowBytes = source.RowBytes;
-            var tex = new Texture2D(w, h) { premultiplied = true, name = name };
+            int w = source.Width, h = source.Height, rowBytes = source.RowBytes, stride = w * 4;
             ReadOnlySpan<byte> src = source.GetPixelSpan();
             Span<byte> dst = MemoryMarshal.AsBytes(tex.RawPixels);
-            int stride = w * 4;
             for (int y = 0; y < h; y++)
-                src.Slice(y * rowBytes, stride).CopyTo(dst.Slice((h - 1 - y) * stride, stride));
-            tex.Apply();
-            return tex;
+                src.Slice(y * rowBytes, stride).CopyTo(dst.Slice((tex.height - 1 - top - y) * stride, stride));
         }
         finally
         {

@@ -48,7 +48,7 @@ internal static class SplashTitlePainter
 
     static void Moon(SKCanvas canvas, float x, float y, float r)
     {
-        ArtShapes.Glow(canvas, x, y, r * 3.4f, ArtPalette.Rose, 0.25f);
+        ArtShapes.Glow(canvas, x, y, r * 2.9f, ArtPalette.Rose, 0.28f);
         ArtShapes.Glow(canvas, x, y, r * 2f, ArtPalette.Moon, 0.35f);
         using (var disc = new SKPaint { IsAntialias = true })
         {
@@ -277,15 +277,28 @@ internal static class SplashTitlePainter
 
     static void Smoke(SKCanvas canvas, float x, float y, SKColor color, ArtRandom rng)
     {
-        // Overlapping puffs that swell, drift right and thin out as they rise.
-        for (int i = 0; i < 12; i++)
+        // A soft ribbon that swells, drifts right and thins out as it rises.
+        const int steps = 24;
+        var points = new SKPoint[steps + 1];
+        float wobble = rng.Range(3.8f, 5f);
+        for (int i = 0; i <= steps; i++)
         {
-            float t = i / 11f;
-            float px = x + MathF.Sin(t * 4.4f) * 22 + t * 70 + rng.Range(-4f, 4f), py = y - 20 - t * 190;
-            float r = 12 + t * 26;
-            ArtShapes.Glow(canvas, px, py, r * 1.9f, color, 0.32f * (1 - t * 0.75f));
-            using var puff = ArtShapes.Fill(ArtShapes.Lighten(color, 0.35f).Fade(0.22f * (1 - t)));
-            canvas.DrawCircle(px, py, r * 0.85f, puff);
+            float t = i / (float)steps;
+            points[i] = new SKPoint(x + MathF.Sin(t * wobble) * 34 * (0.3f + t) + t * t * 60, y - 10 - t * 210);
+        }
+        var light = ArtShapes.Lighten(color, 0.35f);
+        for (int seg = 0; seg < 4; seg++)
+        {
+            float t = seg / 4f;
+            using var b = new SKPathBuilder();
+            b.MoveTo(points[seg * 6]);
+            for (int i = seg * 6 + 1; i <= seg * 6 + 6; i++) b.LineTo(points[i]);
+            using var p = b.Detach();
+            float width = 18 + t * 40, alpha = 0.55f * (1 - t * 0.75f);
+            using var outer = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width * 1.8f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, Color = color.Fade(alpha * 0.45f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5 + t * 8) };
+            canvas.DrawPath(p, outer);
+            using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width * 0.7f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, Color = light.Fade(alpha * 0.6f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3 + t * 4) };
+            canvas.DrawPath(p, core);
         }
     }
 
@@ -306,11 +319,10 @@ internal static class SplashTitlePainter
             Pine(canvas, x, baseY, hgt, tree);
         // A low bank of shrubs in front of the trees.
         using var shrub = ArtShapes.Fill(tree);
-        for (float x = -40; x < 1120; x += 70)
+        for (float x = -40; x < 1120; x += 45)
         {
-            bool middle = x > 300 && x < 780;
-            if (middle) continue;
-            canvas.DrawCircle(x, 1615 + rng.Range(-8f, 8f), rng.Range(46f, 70f), shrub);
+            if (x > 210 && x < 870) continue;
+            canvas.DrawCircle(x, 1630 + rng.Range(-8f, 8f), rng.Range(46f, 66f), shrub);
         }
     }
 

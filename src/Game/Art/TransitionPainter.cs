@@ -30,16 +30,16 @@ internal static class TransitionPainter
     {
         ArtShapes.Rows(canvas, 0, 1080, 0, 1920, new[] { ArtPalette.Night, ArtPalette.Indigo, ArtPalette.Plum, ArtPalette.Indigo, ArtPalette.Night },
             new[] { 0f, 0.2f, 0.45f, 0.8f, 1f });
-        ArtShapes.Glow(canvas, 540, 800, 760, ArtPalette.Mauve, 0.35f);
+        ArtShapes.Glow(canvas, 540, 820, 640, ArtPalette.Mauve, 0.38f);
         // Faint star-dust and a few big soft motes, so the field is never flat.
         ArtShapes.Stars(canvas, rng, new SKRect(0, 0, 1080, 1920), 180, (x, y) => 0.5f + 0.5f * Math.Clamp(MathF.Abs(y - 1000) / 900f, 0, 1));
-        for (int i = 0; i < 12; i++)
-            ArtShapes.Glow(canvas, rng.Range(0f, 1080f), rng.Range(0f, 1920f), rng.Range(80f, 200f), rng.Chance(0.5f) ? ArtPalette.Mauve : ArtPalette.TealDeep, 0.18f);
+        for (int i = 0; i < 8; i++)
+            ArtShapes.Glow(canvas, rng.Range(0f, 1080f), rng.Range(0f, 1920f), rng.Range(70f, 160f), rng.Chance(0.5f) ? ArtPalette.Mauve : ArtPalette.TealDeep, 0.2f);
     }
 
     static void MagicCircle(SKCanvas canvas, float x, float y, float r, ArtRandom rng)
     {
-        ArtShapes.Glow(canvas, x, y, r * 1.35f, ArtPalette.Teal, 0.28f);
+        ArtShapes.Glow(canvas, x, y, r * 1.2f, ArtPalette.Teal, 0.3f);
         using var ring = ArtShapes.Stroke(ArtPalette.GoldLight.Fade(0.55f), 4f);
         canvas.DrawCircle(x, y, r, ring);
         canvas.DrawCircle(x, y, r * 0.82f, ring);
@@ -119,11 +119,8 @@ internal static class TransitionPainter
             b.CubicTo(cx + 330, top - 30, cx + 160, top - 40, cx, top + 10);
             b.Close();
             using var p = b.Detach();
-            using var shadow = ArtShapes.Soft(ArtPalette.Ink.Fade(0.7f), 22);
-            canvas.Save();
-            canvas.Translate(0, 30);
-            canvas.DrawPath(p, shadow);
-            canvas.Restore();
+            // A gradient, not a blur: blurring something this big is slow.
+            ArtShapes.OvalGlow(canvas, cx, bottom + 10, halfW + 90, 140, SKColors.Black, 0.55f);
             cover.Shader = ArtShapes.Vertical(top - 40, bottom + 60, new[] { Leather, LeatherDark });
             canvas.DrawPath(p, cover);
             using var trim = ArtShapes.Stroke(ArtPalette.GoldDeep, 4f);
@@ -250,19 +247,28 @@ internal static class TransitionPainter
     /// <summary>The carved stand the book rests on.</summary>
     static void Lectern(SKCanvas canvas, float x, float top)
     {
-        ArtShapes.OvalGlow(canvas, x, 1790, 420, 70, SKColors.Black, 0.6f);
+        ArtShapes.OvalGlow(canvas, x, top + 470, 360, 50, SKColors.Black, 0.6f);
         var wood = new[] { new SKColor(0x7A, 0x48, 0x36), new SKColor(0x4A, 0x2A, 0x26), new SKColor(0x24, 0x12, 0x18) };
         using var paint = new SKPaint { IsAntialias = true };
-        // The column, swelling in the middle.
+        // The column, swelling in the middle, under a bracket that holds the book.
         using (var b = new SKPathBuilder())
         {
-            b.MoveTo(x - 60, top); b.LineTo(x + 60, top);
-            b.CubicTo(x + 40, top + 140, x + 110, top + 250, x + 50, top + 380);
-            b.LineTo(x - 50, top + 380);
-            b.CubicTo(x - 110, top + 250, x - 40, top + 140, x - 60, top);
+            b.MoveTo(x - 75, top); b.LineTo(x + 75, top);
+            b.CubicTo(x + 55, top + 140, x + 130, top + 250, x + 64, top + 380);
+            b.LineTo(x - 64, top + 380);
+            b.CubicTo(x - 130, top + 250, x - 55, top + 140, x - 75, top);
             b.Close();
             using var p = b.Detach();
             paint.Shader = ArtShapes.Horizontal(x - 90, x + 90, wood);
+            canvas.DrawPath(p, paint);
+        }
+        using (var b = new SKPathBuilder())
+        {
+            b.MoveTo(x - 250, top - 40); b.LineTo(x + 250, top - 40);
+            b.QuadTo(x + 120, top - 10, x + 80, top + 40); b.LineTo(x - 80, top + 40);
+            b.QuadTo(x - 120, top - 10, x - 250, top - 40); b.Close();
+            using var p = b.Detach();
+            paint.Shader = ArtShapes.Vertical(top - 40, top + 40, wood);
             canvas.DrawPath(p, paint);
         }
         // The foot.
@@ -287,7 +293,7 @@ internal static class TransitionPainter
     static void Foreground(SKCanvas canvas, ArtRandom rng)
     {
         for (float x = -60; x < 1160; x += 180)
-            ArtShapes.OvalGlow(canvas, x + rng.Range(-40f, 40f), 1830 + rng.Range(-30f, 30f), rng.Range(220f, 300f), rng.Range(60f, 90f), new SKColor(0xC8, 0x9C, 0xD8), 0.3f);
+            ArtShapes.OvalGlow(canvas, x + rng.Range(-40f, 40f), 1830 + rng.Range(-30f, 30f), rng.Range(220f, 300f), rng.Range(50f, 70f), new SKColor(0xC8, 0x9C, 0xD8), 0.2f);
         ArtShapes.Candle(canvas, 150, 1740, 150, 22f, 230f);
         ArtShapes.Candle(canvas, 235, 1770, 90, 18f, 160f);
         ArtShapes.Candle(canvas, 930, 1750, 120, 22f, 220f);

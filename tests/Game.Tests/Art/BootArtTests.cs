@@ -12,33 +12,58 @@ public class BootArtTests(ITestOutputHelper output)
 {
     static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
 
+    [Theory]
+    [InlineData("UI/Logo", 960, 440, 100f, 0.5f, 0.5f)]
+    [InlineData("UI/SplashTitle", 1080, 1920, 100f, 0.5f, 0.5f)]
+    [InlineData("UI/ProgressBarFrame", 760, 64, 100f, 0.5f, 0.5f)]
+    [InlineData("UI/ProgressBarFill", 744, 48, 100f, 0.5f, 0.5f)]
+    [InlineData("UI/TapPromptBack", 700, 110, 100f, 0.5f, 0.5f)]
+    [InlineData("UI/TransitionImage", 1080, 1920, 100f, 0.5f, 0.5f)]
+    [InlineData("Room/Background", 2048, 1920, 192f, 0.5f, 0.5f)]
+    [InlineData("Room/Floor", 2048, 420, 192f, 0.5f, 0.5f)]
+    [InlineData("Room/Cauldron", 700, 640, 192f, 0.5f, 0f)]
+    public void EachPathServesAPaintedSpriteOfItsSize(string path, int width, int height, float pixelsPerUnit, float pivotX, float pivotY)
+    {
+        BootArt.Register();
+        var sprite = Resources.Load<Sprite>(path);
+        Assert.NotNull(sprite);
+        var tex = Assert.IsType<Texture2D>(sprite.texture);
+        Assert.Equal((width, height), (tex.width, tex.height));
+        Assert.Equal(new Rect(0, 0, width, height), sprite.rect);
+        Assert.Equal(pixelsPerUnit, sprite.pixelsPerUnit);
+        Assert.Equal(new Vector2(pivotX, pivotY), sprite.pivot);
+        Assert.True(tex.premultiplied, path + " holds Skia's premultiplied pixels");
+        AssertPainted(tex, path);
+    }
+
     [Fact]
-    public void EveryPathServesAFinishedPictureOfItsSize_AndTheContactSheetIsWritten()
+    public void OnlyTheExactPathsAreServed()
+    {
+        BootArt.Register();
+        Assert.Null(Resources.Load<Sprite>("UI/Logo/Small"));
+        Assert.Null(Resources.Load<Sprite>("Room/CauldronLid"));
+    }
+
+    [Fact]
+    public void ContactSheetShowsEveryPicture()
     {
         BootArt.Register();
         var tiles = new List<(string label, SKBitmap bitmap, float scale)>();
         foreach (var picture in BootArt.Pictures)
         {
-            var sprite = Resources.Load<Sprite>(picture.Path);
-            Assert.NotNull(sprite);
-            var tex = Assert.IsType<Texture2D>(sprite.texture);
-            Assert.Equal((picture.Width, picture.Height), (tex.width, tex.height));
-            Assert.Equal(new Rect(0, 0, picture.Width, picture.Height), sprite.rect);
-            Assert.True(tex.premultiplied, picture.Path + " holds Skia's premultiplied pixels");
-            AssertNotFlat(tex, picture.Path);
-
-            BootArt.Draw(picture, out var took);
-            output.WriteLine($"{picture.Path,-22} {picture.Width}x{picture.Height}  painted in {took.TotalMilliseconds:0.0} ms");
-            var bitmap = ToBitmap(tex);
-            tiles.Add((picture.Path, bitmap, Math.Min(1f, Math.Min(900f / picture.Width, 640f / picture.Height))));
+            var tex = (Texture2D)Resources.Load<Sprite>(picture.Path)!.texture;
+            // Painted again to time it (not asserted): the first painting also paid for loading and JIT.
+            var times = Enumerable.Range(0, 3).Select(_ => { BootArt.Draw(picture, out var took); return took.TotalMilliseconds; }).ToArray();
+            output.WriteLine($"{picture.Path,-22} {picture.Width}x{picture.Height}  painted in {string.Join(" / ", times.Select(t => t.ToString("0.0")))} ms");
+            tiles.Add((picture.Path, ToBitmap(tex), Math.Min(1f, Math.Min(900f / picture.Width, 640f / picture.Height))));
         }
         Directory.CreateDirectory(SheetFolder);
-        tiles.Insert(0, ("Boot screen (composed)", ComposeBoot(), 640f / 1920f));
-        tiles.Insert(1, ("Room (composed)", ComposeRoom(), 640f / 1920f));
+        tiles.Insert(0, ("Boot screen", ComposeBoot(), 640f / 1920f));
+        tiles.Insert(1, ("Room view", ComposeRoom(), 640f / 1920f));
         string sheet = Path.Combine(SheetFolder, "boot-contact.png");
         WriteSheet(tiles, sheet);
         output.WriteLine("Contact sheet: " + sheet);
-        Assert.True(new FileInfo(sheet).Length > 10_000);
+        Assert.True(new FileInfo(sheet).Length > 100_000, "the sheet came out nearly empty");
         foreach (var t in tiles) t.bitmap.Dispose();
     }
 
@@ -96,6 +121,28 @@ public class BootArtTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void FromSkiaTurnsTheRowsOverAndKeepsAlphaPremultiplied()
+    {
+        // Top row: red, then half-transparent white; bottom row: green, then nothing.
+        using var bitmap = new SKBitmap(new SKImageInfo(2, 2, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        bitmap.SetPixel(0, 0, SKColors.Red);
+        bitmap.SetPixel(1, 0, new SKColor(255, 255, 255, 128));
+        bitmap.SetPixel(0, 1, SKColors.Lime);
+        bitmap.SetPixel(1, 1, SKColors.Transparent);
+
+        var tex = SkiaTexture.FromSkia(bitmap, "probe");
+
+        Assert.True(tex.premultiplied);
+        Assert.Equal("probe", tex.name);
+        Assert.Equal(new Color32(0, 255, 0, 255), tex.GetPixel32(0, 0));
+        Assert.Equal(new Color32(0, 0, 0, 0), tex.GetPixel32(1, 0));
+        Assert.Equal(new Color32(255, 0, 0, 255), tex.GetPixel32(0, 1));
+        var half = tex.GetPixel32(1, 1);
+        Assert.Equal(128, half.a);
+        Assert.InRange(half.r, 127, 129);
+    }
+
     static double ColumnDifference(Color32[] px, int w, int h, int x0, int x1)
     {
         double sum = 0;
@@ -107,7 +154,8 @@ public class BootArtTests(ITestOutputHelper output)
         return sum / (h * 4.0);
     }
 
-    static void AssertNotFlat(Texture2D tex, string path)
+    // Not blank, not one colour: enough covered pixels and enough different colours.
+    static void AssertPainted(Texture2D tex, string path)
     {
         var px = tex.GetPixels32();
         var seen = new HashSet<int>();
@@ -191,7 +239,7 @@ public class BootArtTests(ITestOutputHelper output)
             c.Clear(new SKColor(0x2B, 0x2B, 0x30));
             string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
             using var face = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
-            using var font = new SKFont(face, 26);
+            using var font = new SKFont(face, 22);
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
             using var checkA = new SKPaint { Color = new SKColor(0x55, 0x55, 0x5C) };
             var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
