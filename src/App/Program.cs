@@ -47,7 +47,7 @@ using (store)
     }
     host.Run(() =>
     {
-        GameScenes.Start();
+        GameScenes.Start(options.Gallery);
         if (scenario != null) host.Play(scenario);
     });
     AudioSystem.Shutdown();

@@ -27,8 +27,8 @@ public sealed class SplashSceneLoader : MonoBehaviour
     protected override void Start()
     {
         if (SplashSource == null) return;
-        if (!PlayerPrefs.HasKey(StaticPrefKeys.MusicLevel) || PlayerPrefs.GetFloat(StaticPrefKeys.MusicLevel) != 0f) SplashSource.Play();
-        indexScene += PlayerPrefs.GetInt(StaticPrefKeys.Tutorial, 0);
+        if (!PlayerPrefs.HasKey(SoundKeys.MusicLevel) || PlayerPrefs.GetFloat(SoundKeys.MusicLevel) != 0f) SplashSource.Play();
+        indexScene += PlayerPrefs.GetInt(TutorialKeys.Tutorial, 0);
     }
 
     protected override void Update()
@@ -47,7 +47,7 @@ public sealed class SplashSceneLoader : MonoBehaviour
 
     IEnumerator GameLoadRoutine()
     {
-        var load = SceneManager.LoadSceneAsync(PlayerPrefs.GetInt(StaticPrefKeys.Tutorial, 0) == 1 ? 2 : 1, LoadSceneMode.Additive)!;
+        var load = SceneManager.LoadSceneAsync(PlayerPrefs.GetInt(TutorialKeys.Tutorial, 0) == 1 ? 2 : 1, LoadSceneMode.Additive)!;
         load.allowSceneActivation = false;
         yield return new WaitForSeconds(0.6f);
         NotificationMngr.CancelNotifications();

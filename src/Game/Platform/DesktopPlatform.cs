@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brewhaven.Platform;
 
-/// <summary>Wires the engine and the game's services to this computer: data folder, language, device id, web links.</summary>
+/// <summary>Wires the engine and the game's services to this computer: data folder, language, device id, web links, clocks, reminders, achievements.</summary>
 public static class DesktopPlatform
 {
     public static void Install(string dataFolder, string? language, string? cloudFolder)
@@ -12,6 +12,16 @@ public static class DesktopPlatform
         Application.systemLanguage = language != null ? SystemLocale.FromCode(language) : SystemLocale.Detect();
         Application.urlOpener = OpenInBrowser;
         CloudFolder = cloudFolder ?? Path.Combine(dataFolder, "cloud");
+
+        var deviceClock = new SystemClock(SystemTime.Instance);
+        DeviceClock.Use(deviceClock);
+        var trustedClock = new AnchoredClock(SystemTime.Instance, Path.Combine(dataFolder, AnchoredClock.FileName));
+        TrustedClock.Use(trustedClock);
+        // The engine drops its quit listeners when the loop starts, so keep the clock's last word at process exit.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => trustedClock.Save();
+
+        LocalNotifications.Use(new DesktopNotifications(DesktopTools.Detect(), new ProcessCommandRunner(), deviceClock, AppContext.BaseDirectory));
+        GameService.Use(new LocalGameService(Path.Combine(dataFolder, LocalGameService.FileName)));
     }
 
     /// <summary>Where cloud saves are written (a synced folder of the player's choice).</summary>

@@ -1,4 +1,5 @@
 using Brewhaven.Core;
+using Brewhaven.Data;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
@@ -34,7 +35,8 @@ public static class BootScene
 
         var prompt = Ui.Node("TapToContinue", root.transform, new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(700, 110));
         Ui.Image(prompt, Resources.Load<Sprite>("UI/TapPromptBack")).type = Image.Type.Sliced;
-        Ui.Label(Ui.Fill("Label", prompt.transform), "Tap to continue", 54, gold, GameFonts.Outline(new Color(0.12f, 0.05f, 0.16f)));
+        var promptLabel = Ui.Label(Ui.Fill("Label", prompt.transform), "", 54, gold);
+        prompt.AddComponent<LocalizedGameText>(l => { l.Ulabel = promptLabel; l.ids = Sheets.Game.rowIds.UI_TapToContinue; l.hasOutline = true; });
         prompt.AddComponent<PromptPulse>();
         prompt.SetActive(false);
 

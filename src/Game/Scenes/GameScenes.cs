@@ -8,21 +8,25 @@ public static class GameScenes
     public const int Boot = 0;
     public const int Main = 1;
     public const int Transition = 2;
+    /// <summary>Not part of the game's flow: the --gallery window.</summary>
+    public const int Gallery = 3;
 
     /// <summary>Registers the art, sounds and scenes; safe to call again for a new host.</summary>
     public static void Register()
     {
         BootArt.Register();
+        Brewhaven.Data.FixedFonts.Register();
         Resources.AddProvider(Brewhaven.Audio.SplashSound.Path, (_, _, _) => Brewhaven.Audio.SplashSound.Make());
         SceneManager.Register(new SceneDefinition(Boot, "Boot", BootScene.Build));
         SceneManager.Register(new SceneDefinition(Main, "Main", MainScene.Build));
         SceneManager.Register(new SceneDefinition(Transition, "Transition", TransitionScene.Build));
+        SceneManager.Register(new SceneDefinition(Gallery, "Gallery", GalleryScene.Build));
     }
 
     /// <summary>Registers everything and opens the boot scene, as the game does at start.</summary>
-    public static void Start()
+    public static void Start(bool gallery = false)
     {
         Register();
-        SceneManager.LoadScene(Boot);
+        SceneManager.LoadScene(gallery ? Gallery : Boot);
     }
 }

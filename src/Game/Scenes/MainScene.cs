@@ -19,6 +19,7 @@ public static class MainScene
         Sprite(room, "Cauldron", "Room/Cauldron", new Vector3(0, -3.6f, 0), 0);
         yield return null;
 
+        new GameObject("RecipesManager").AddComponent<RecipesManager>();
         Ui.Canvas("MainCanvas", sortingOrder: 0);
 
         var transitionCanvas = Ui.Canvas("TransitionCanvas", sortingOrder: 200);

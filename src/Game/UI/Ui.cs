@@ -26,7 +26,7 @@ public static class Ui
         go.AddComponent<Image>(i => { i.sprite = sprite; i.color = color ?? Color.white; i.raycastTarget = raycastTarget; });
 
     public static Text Label(GameObject go, string text, float size, Color color, Material? material = null, TextAnchor align = TextAnchor.MiddleCenter) =>
-        go.AddComponent<Text>(t => { t.text = text; t.fontSize = size; t.color = color; t.font = GameFonts.Display; t.material = material; t.alignment = align; });
+        go.AddComponent<Text>(t => { t.text = text; t.fontSize = size; t.color = color; t.font = Brewhaven.Data.LanguageWizard.GetCurrentFont(); t.material = material; t.alignment = align; });
 
     /// <summary>A root canvas drawn at <paramref name="sortingOrder"/>.</summary>
     public static GameObject Canvas(string name, int sortingOrder)

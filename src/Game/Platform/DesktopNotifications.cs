@@ -1,0 +1,174 @@
+namespace Brewhaven.Platform;
+
+/// <summary>
+/// Reminders as freedesktop notifications. Each is handed to a transient systemd user timer when
+/// the desktop has one, so it fires even after the game has closed; otherwise (or when the timer
+/// cannot be set) the game shows it itself at its time, over D-Bus, for as long as it runs.
+/// </summary>
+/// <remarks>
+/// Fire times are device times, like the systemd timers that take them. A missing tool or bus
+/// costs one log line and the reminder is dropped; nothing here throws. Clearing the shown
+/// reminders closes those the game showed; one a timer showed while the game was closed stays
+/// with the desktop's notification list.
+/// </remarks>
+public sealed class DesktopNotifications : ILocalNotifications, IDisposable
+{
+    // Re-check at least this often, so a change of the device clock is noticed soon.
+    static readonly TimeSpan LongestSleep = TimeSpan.FromMinutes(1);
+    static readonly string[] SoundExtensions = [".mp3", ".ogg", ".wav"];
+
+    readonly DesktopTools tools;
+    readonly ICommandRunner runner;
+    readonly IClock clock;
+    readonly string soundFolder;
+    readonly List<ScheduledReminder> pending = new();
+    readonly List<uint> shown = new();
+    readonly HashSet<string> toldOnce = new(StringComparer.Ordinal);
+    readonly Timer? wake;
+    int nextId = 1;
+
+    /// <param name="clock">The device clock the fire times are compared with.</param>
+    /// <param name="soundFolder">Where sound files lie (beside the executable).</param>
+    /// <param name="wakeOnTime">False leaves showing due reminders to <see cref="ShowDue"/> calls (tests).</param>
+    public DesktopNotifications(DesktopTools tools, ICommandRunner runner, IClock clock, string soundFolder, bool wakeOnTime = true)
+    {
+        this.tools = tools;
+        this.runner = runner;
+        this.clock = clock;
+        this.soundFolder = soundFolder;
+        if (wakeOnTime) wake = new Timer(_ => MainThread.Post(ShowDue));
+        if (!tools.CanShow) Debug.Log("No desktop notifications here (gdbus or the session bus is missing): reminders are not shown while the game runs");
+        if (!tools.CanSetTimers) Debug.Log("No systemd user timers here: reminders do not fire after the game has closed");
+    }
+
+    /// <summary>Reminders waiting for their time, in the order they were scheduled.</summary>
+    public int PendingCount => pending.Count;
+
+    public int Schedule(ReminderRequest reminder)
+    {
+        var scheduled = new ScheduledReminder(nextId++, reminder, FindSound(reminder.Sound));
+        if (reminder.RepeatInterval != null) TellOnce("repeat", "Repeating reminders are not kept on the desktop; this one is shown once");
+        // A time already past has no next elapse for systemd: show it at once.
+        if (reminder.FireAt <= clock.Now)
+        {
+            Show(scheduled);
+            return scheduled.Id;
+        }
+        pending.Add(scheduled);
+        if (tools.CanSetTimers) HandToSystemd(scheduled);
+        Rearm();
+        return scheduled.Id;
+    }
+
+    public void Cancel(int id)
+    {
+        var index = pending.FindIndex(r => r.Id == id);
+        if (index < 0) return;
+        var reminder = pending[index];
+        pending.RemoveAt(index);
+        if (reminder.WaitingForTimer || reminder.TimerSet) runner.Run(tools.Systemctl!, ReminderCommands.StopTimer(id), Report("cancel"));
+        Rearm();
+    }
+
+    public void CancelAll()
+    {
+        pending.Clear();
+        if (tools.CanSetTimers) runner.Run(tools.Systemctl!, ReminderCommands.StopAllTimers(), Report("cancel"));
+        Rearm();
+    }
+
+    public void ClearShown()
+    {
+        if (tools.CanShow)
+            foreach (var id in shown) runner.Run(tools.Gdbus!, ReminderCommands.Close(id), Report("clear"));
+        shown.Clear();
+    }
+
+    /// <summary>Shows the reminders whose time has come that no systemd timer holds; the wake-up timer calls it on the main thread.</summary>
+    public void ShowDue()
+    {
+        var now = clock.Now;
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var reminder = pending[i];
+            // One still waiting for systemd's answer is looked at again once it comes.
+            if (reminder.Request.FireAt > now || reminder.WaitingForTimer) continue;
+            pending.RemoveAt(i--);
+            if (!reminder.TimerSet) Show(reminder);
+        }
+        Rearm();
+    }
+
+    public void Dispose() => wake?.Dispose();
+
+    void HandToSystemd(ScheduledReminder reminder)
+    {
+        var (program, arguments) = tools.NotifySend != null
+            ? (tools.NotifySend, ReminderCommands.NotifySend(reminder.Request, reminder.SoundPath))
+            : (tools.Gdbus!, ReminderCommands.Notify(reminder.Request, reminder.SoundPath));
+        reminder.WaitingForTimer = true;
+        runner.Run(tools.SystemdRun!, ReminderCommands.Timer(reminder.Id, reminder.Request.FireAt, tools.SessionBusAddress, program, arguments), result =>
+        {
+            reminder.WaitingForTimer = false;
+            reminder.TimerSet = result.Succeeded;
+            if (!result.Succeeded) TellOnce("timer", "systemd-run could not keep a reminder (" + Reason(result) + "); the game shows it while it runs");
+            ShowDue();
+        });
+    }
+
+    void Show(ScheduledReminder reminder)
+    {
+        if (!tools.CanShow) return;
+        runner.Run(tools.Gdbus!, ReminderCommands.Notify(reminder.Request, reminder.SoundPath), result =>
+        {
+            if (!result.Succeeded) TellOnce("show", "A reminder could not be shown (" + Reason(result) + ")");
+            else if (ReminderCommands.ParseNotifyReply(result.Output) is uint id) shown.Add(id);
+        });
+    }
+
+    void Rearm()
+    {
+        if (wake == null) return;
+        DateTime? next = null;
+        // Those systemd holds, or has yet to answer for, need no wake-up: its answer looks again.
+        foreach (var reminder in pending)
+            if (!reminder.TimerSet && !reminder.WaitingForTimer && (next == null || reminder.Request.FireAt < next)) next = reminder.Request.FireAt;
+        if (next == null)
+        {
+            wake.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            return;
+        }
+        var delay = next.Value - clock.Now;
+        if (delay < TimeSpan.Zero) delay = TimeSpan.Zero;
+        if (delay > LongestSleep) delay = LongestSleep;
+        wake.Change(delay, Timeout.InfiniteTimeSpan);
+    }
+
+    string? FindSound(string sound)
+    {
+        if (string.IsNullOrEmpty(sound) || sound.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) return null;
+        var path = Path.Combine(soundFolder, sound);
+        if (File.Exists(path)) return Path.GetFullPath(path);
+        if (Path.HasExtension(sound)) return null;
+        foreach (var extension in SoundExtensions)
+            if (File.Exists(path + extension)) return Path.GetFullPath(path + extension);
+        return null;
+    }
+
+    Action<CommandResult> Report(string what) => result =>
+    {
+        if (!result.Succeeded) TellOnce(what, "Reminders: " + what + " failed (" + Reason(result) + ")");
+    };
+
+    static string Reason(CommandResult result)
+    {
+        var text = (result.Error.Length > 0 ? result.Error : result.Output).Trim();
+        return text.Length > 0 ? text : "exit code " + result.ExitCode;
+    }
+
+    // Once per kind and run: a desktop without these tools would otherwise fill the log.
+    void TellOnce(string kind, string line)
+    {
+        if (toldOnce.Add(kind)) Debug.LogError(line);
+    }
+}

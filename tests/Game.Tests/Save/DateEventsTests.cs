@@ -1,0 +1,147 @@
+using System.Globalization;
+using Brewhaven.Engine.Diagnostics;
+using Brewhaven.Engine.Storage;
+using Brewhaven.Save;
+
+namespace Brewhaven.Game.Tests.Save;
+
+public sealed class DateEventsTests : IDisposable
+{
+    static readonly DateTime Cooked = new(2030, 3, 14, 17, 6, 7, DateTimeKind.Local);
+    readonly CultureInfo culture = CultureInfo.CurrentCulture;
+    readonly List<string> errors = new();
+
+    public DateEventsTests()
+    {
+        Debug.WriteToConsole = false;
+        Debug.MessageLogged += Logged;
+        CultureInfo.CurrentCulture = new CultureInfo("en-US");
+        PlayerPrefs.UseStore(new MemoryPrefsStore());
+        DateEvents.Reset();
+    }
+
+    public void Dispose()
+    {
+        Debug.MessageLogged -= Logged;
+        CultureInfo.CurrentCulture = culture;
+        DateEvents.Reset();
+    }
+
+    void Logged(LogType type, string line)
+    {
+        if (type == LogType.Error) errors.Add(line);
+    }
+
+    [Fact]
+    public void An_unknown_date_is_the_minimum_and_stores_nothing()
+    {
+        Assert.Equal(DateTime.MinValue, DateEvents.GetDate(GoldenKeys.GoldenCat));
+        Assert.Equal(0, PlayerPrefs.Count);
+    }
+
+    [Fact]
+    public void Dates_take_slots_in_the_order_they_were_first_added()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, Cooked);
+        Assert.Equal(CookingKeys.PotCookingValue, PlayerPrefs.GetString("SavedTime_Key_0"));
+        Assert.Equal("14.03.2030 17:06:07", PlayerPrefs.GetString(CookingKeys.PotCookingValue));
+
+        DateEvents.UpdateDatePair(GoldenKeys.GoldenCat, Cooked.AddDays(1));
+        DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, Cooked.AddHours(1));
+        Assert.Equal(CookingKeys.PotCookingValue, PlayerPrefs.GetString("SavedTime_Key_0"));
+        Assert.Equal(GoldenKeys.GoldenCat, PlayerPrefs.GetString("SavedTime_Key_1"));
+        Assert.Equal("14.03.2030 18:06:07", PlayerPrefs.GetString(CookingKeys.PotCookingValue));
+
+        DateEvents.Reset();
+        Assert.Equal(Cooked.AddDays(1), DateEvents.GetDate(GoldenKeys.GoldenCat));
+        Assert.Equal(new[] { CookingKeys.PotCookingValue, GoldenKeys.GoldenCat }, DateEvents.dates!.Keys);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("ja-JP")]
+    [InlineData("ru-RU")]
+    [InlineData("ar-SA")]
+    public void A_date_reads_back_in_the_culture_that_wrote_it_without_its_fraction(string name)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(name);
+        DateEvents.UpdateDatePair(PresentKeys.PresentDay, Cooked.AddMilliseconds(700));
+        DateEvents.Reset();
+        Assert.Equal(Cooked, DateEvents.GetDate(PresentKeys.PresentDay));
+        Assert.Equal(DateTimeKind.Local, DateEvents.GetDate(PresentKeys.PresentDay).Kind);
+    }
+
+    // Slots are listed in order, "" for a missing slot. Keys named "gone…" have no stored date,
+    // keys named "bad…" hold text that is no date; every other key holds a date.
+    [Theory]
+    [InlineData("A,B", "A,B", "A,B")]
+    [InlineData("A,,C", "A", "A,,C")]
+    [InlineData("A,goneX,C", "A,C", "A,C")]
+    [InlineData("goneX,A", "A", "A")]
+    [InlineData("A,A,B", "A,B", "A,B")]
+    [InlineData("A,badX,B", "A,B", "A,B")]
+    [InlineData(",A", "", ",A")]
+    public void Loading_walks_the_slots_to_the_first_gap_and_saving_drops_the_leftovers(string slots, string loaded, string slotsAfterSave)
+    {
+        var names = slots.Split(',');
+        for (var n = 0; n < names.Length; n++)
+        {
+            if (names[n].Length == 0) continue;
+            PlayerPrefs.SetString("SavedTime_Key_" + n, names[n]);
+            if (names[n].StartsWith("gone", StringComparison.Ordinal)) continue;
+            PlayerPrefs.SetString(names[n], names[n].StartsWith("bad", StringComparison.Ordinal) ? "not a date" : DateEvents.DateToString(Cooked));
+        }
+
+        DateEvents.LoadDateData();
+        Assert.Equal(loaded, string.Join(",", DateEvents.dates!.Keys));
+
+        DateEvents.SaveDates();
+        Assert.Equal(slotsAfterSave, StoredSlots(names.Length + 1));
+        // No slot left behind may ever take a date key away.
+        foreach (var name in names.Where(n => n.Length > 0 && !n.StartsWith("gone", StringComparison.Ordinal)))
+            Assert.True(PlayerPrefs.HasKey(name), name + " was deleted");
+    }
+
+    [Fact]
+    public void A_slot_beyond_a_gap_is_dropped_once_the_list_grows_into_it()
+    {
+        PlayerPrefs.SetString("SavedTime_Key_0", "A");
+        PlayerPrefs.SetString("A", DateEvents.DateToString(Cooked));
+        PlayerPrefs.SetString("SavedTime_Key_2", "Stale");
+        PlayerPrefs.SetString("Stale", DateEvents.DateToString(Cooked));
+
+        DateEvents.UpdateDatePair("B", Cooked);
+        DateEvents.UpdateDatePair("A", Cooked.AddDays(1));
+
+        Assert.Equal("A,B", StoredSlots(4));
+        DateEvents.Reset();
+        Assert.Equal(DateTime.MinValue, DateEvents.GetDate("Stale"));
+    }
+
+    [Fact]
+    public void An_unreadable_date_is_skipped_with_one_line()
+    {
+        PlayerPrefs.SetString("SavedTime_Key_0", GoldenKeys.GoldenCat);
+        PlayerPrefs.SetString(GoldenKeys.GoldenCat, "31/31/31 99:99");
+        PlayerPrefs.SetString("SavedTime_Key_1", CookingKeys.PotCookingValue);
+        PlayerPrefs.SetString(CookingKeys.PotCookingValue, DateEvents.DateToString(Cooked));
+
+        Assert.Equal(DateTime.MinValue, DateEvents.GetDate(GoldenKeys.GoldenCat));
+        Assert.Equal(Cooked, DateEvents.GetDate(CookingKeys.PotCookingValue));
+        Assert.Single(errors);
+    }
+
+    [Fact]
+    public void A_key_deleted_by_someone_else_comes_back_with_the_next_save()
+    {
+        DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, Cooked);
+        PlayerPrefs.DeleteKey(CookingKeys.PotCookingValue);
+        DateEvents.UpdateDatePair(GoldenKeys.GoldenCat, Cooked);
+        Assert.Equal(DateEvents.DateToString(Cooked), PlayerPrefs.GetString(CookingKeys.PotCookingValue));
+    }
+
+    static string StoredSlots(int count) =>
+        string.Join(",", Enumerable.Range(0, count).Select(n => PlayerPrefs.GetString("SavedTime_Key_" + n))).TrimEnd(',');
+}
