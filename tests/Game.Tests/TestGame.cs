@@ -13,7 +13,7 @@ public static class TestGame
     {
         Debug.WriteToConsole = false;
         var host = new HeadlessHost(store ?? new MemoryPrefsStore());
-        SplashSceneLoader.canLoadScene = false; // a new process has not been touched yet
+        GameProcess.Reset(); // a new process: nothing touched, nothing loaded
         beforeStart?.Invoke();
         GameScenes.Start();
         return host;

@@ -1,3 +1,5 @@
+using Brewhaven.Save;
+
 namespace Brewhaven.Core;
 
 /// <summary>
@@ -40,13 +42,13 @@ public sealed class RecipesManager : MonoBehaviour
     {
         get
         {
-            if (!PlayerPrefs.HasKey(RecipeKeys.LastBook)) return Books.Book_1;
-            var stored = PlayerPrefs.GetInt(RecipeKeys.LastBook);
+            if (!PlayerPrefs.HasKey(RecipeBookKeys.LastBook)) return Books.Book_1;
+            var stored = PlayerPrefs.GetInt(RecipeBookKeys.LastBook);
             if (Enum.IsDefined(typeof(Books), stored)) return (Books)stored;
             Debug.LogError("LAST_BOOK holds " + stored + ", which is no book; opening Book_1");
             return Books.Book_1;
         }
-        set => PlayerPrefs.SetInt(RecipeKeys.LastBook, (int)currentBook);
+        set => PlayerPrefs.SetInt(RecipeBookKeys.LastBook, (int)currentBook);
     }
 
     public void LoadBook(Books book)
@@ -132,5 +134,5 @@ public sealed class RecipesManager : MonoBehaviour
 
     public static bool isIDUnlocked(int id) => isIDUnlocked(id, currentBook);
 
-    public static bool isIDUnlocked(int id, Books book) => PlayerPrefs.HasKey(RecipeKeys.Ingredient(book, id));
+    public static bool isIDUnlocked(int id, Books book) => PlayerPrefs.HasKey(RoomKeys.Ingredient(book, id));
 }

@@ -1,5 +1,6 @@
 using Brewhaven.Core;
 using Brewhaven.Economy;
+using Brewhaven.Save;
 
 namespace Brewhaven.Data;
 
@@ -9,8 +10,6 @@ namespace Brewhaven.Data;
 /// </summary>
 public static class LanguageWizard
 {
-    public const string LanguageKey = "CURRENT_LANGUAGE";
-
     static SystemLanguage held = SystemLanguage.English;
     public static bool dataLoaded;
 
@@ -27,7 +26,7 @@ public static class LanguageWizard
         {
             if (!dataLoaded)
             {
-                held = PlayerPrefs.HasKey(LanguageKey) ? getLanguage(StoredIndex()) : Application.systemLanguage;
+                held = PlayerPrefs.HasKey(LanguageKeys.CurrentLanguage) ? getLanguage(StoredIndex()) : Application.systemLanguage;
                 Debug.Log("Loaded Language : " + held);
                 dataLoaded = true;
             }
@@ -37,14 +36,14 @@ public static class LanguageWizard
         {
             held = value;
             dataLoaded = true;
-            PlayerPrefs.SetInt(LanguageKey, IndexOf(value));
+            PlayerPrefs.SetInt(LanguageKeys.CurrentLanguage, IndexOf(value));
         }
     }
 
     static int StoredIndex()
     {
-        var stored = PlayerPrefs.GetInt(LanguageKey);
-        if (stored is < 0 or > 5) Debug.LogError(LanguageKey + " holds " + stored + ", which is no language; using English");
+        var stored = PlayerPrefs.GetInt(LanguageKeys.CurrentLanguage);
+        if (stored is < 0 or > 5) Debug.LogError(LanguageKeys.CurrentLanguage + " holds " + stored + ", which is no language; using English");
         return stored;
     }
 

@@ -1,3 +1,5 @@
+using Brewhaven.Save;
+
 namespace Brewhaven.Economy;
 
 /// <summary>The alchemist skins; the worn skin is what every reader of the alchemist asks for.</summary>
@@ -6,7 +8,7 @@ public class WizardSkinManager : MonoBehaviour
     /// <summary>The worn skin number, kept under "SKIN_NOW".</summary>
     public static int SkinID
     {
-        get => PlayerPrefs.GetInt(SkinKeys.SkinNow);
-        set => PlayerPrefs.SetInt(SkinKeys.SkinNow, value);
+        get => PlayerPrefs.GetInt(AlchemistSkinKeys.SkinNow);
+        set => PlayerPrefs.SetInt(AlchemistSkinKeys.SkinNow, value);
     }
 }

@@ -21,7 +21,6 @@ public static class BootScene
         title.SetActive(false);
         yield return null;
 
-        var color = Ui.Image(Ui.Fill("ColorScreen", root.transform), null, plum);
 
         var bar = Ui.Node("ProgressBar", root.transform, new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(760, 64));
         var frame = Ui.Image(bar, Resources.Load<Sprite>("UI/ProgressBarFrame"));
@@ -39,6 +38,9 @@ public static class BootScene
         prompt.AddComponent<LocalizedGameText>(l => { l.Ulabel = promptLabel; l.ids = Sheets.Game.rowIds.UI_TapToContinue; l.hasOutline = true; });
         prompt.AddComponent<PromptPulse>();
         prompt.SetActive(false);
+
+        // The colour layer hides the title, the bar and the prompt until it fades; the logo stays above it.
+        var color = Ui.Image(Ui.Fill("ColorScreen", root.transform), null, plum);
 
         var logo = Ui.Node("Logo", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(900, 412));
         Ui.Image(logo, Resources.Load<Sprite>("UI/Logo")).preserveAspect = true;

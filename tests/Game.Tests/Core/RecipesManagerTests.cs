@@ -1,3 +1,4 @@
+using Brewhaven.Save;
 using Brewhaven.Core;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
@@ -52,7 +53,7 @@ public class RecipesManagerTests
         Assert.Equal(0, RecipesManager.GetRecipesLeft(45)); // a creation is nobody's parent
         var uses = RecipesManager.RecipesPerIngredients[0];
         Assert.Equal(uses.Count, RecipesManager.GetRecipesLeft(0));
-        PlayerPrefs.SetInt(RecipeKeys.Ingredient(Books.Book_1, uses[0]), 0);
+        PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, uses[0]), 0);
         Assert.Equal(uses.Count - 1, RecipesManager.GetRecipesLeft(0));
         Assert.DoesNotContain(RecipesManager.RecipesPerIngredients.Values, list => list.Any(id => id < 3)); // basics come from nothing
     }
@@ -61,7 +62,7 @@ public class RecipesManagerTests
     public void The_last_book_is_opened_again_with_its_records()
     {
         var store = new MemoryPrefsStore();
-        using (new HeadlessHost(store)) PlayerPrefs.SetInt(RecipeKeys.LastBook, 3);
+        using (new HeadlessHost(store)) PlayerPrefs.SetInt(RecipeBookKeys.LastBook, 3);
         Start(store, out var host);
         using var _ = host;
         Assert.Equal(Books.Book_4, RecipesManager.currentBook);
@@ -76,7 +77,7 @@ public class RecipesManagerTests
     public void A_stored_book_outside_the_six_opens_the_first(int stored)
     {
         var store = new MemoryPrefsStore();
-        using (new HeadlessHost(store)) PlayerPrefs.SetInt(RecipeKeys.LastBook, stored);
+        using (new HeadlessHost(store)) PlayerPrefs.SetInt(RecipeBookKeys.LastBook, stored);
         Start(store, out var host);
         using var _ = host;
         Assert.Equal(Books.Book_1, RecipesManager.currentBook);
@@ -90,10 +91,10 @@ public class RecipesManagerTests
         using var _ = host;
         var told = 0;
         RecipesManager.BookLoaded.Add(m, () => told++);
-        PlayerPrefs.SetInt(RecipeKeys.Ingredient(Books.Book_1, 5), 0);
+        PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 5), 0);
         m.LoadBook(Books.Book_2);
         Assert.Equal(1, told);
-        Assert.Equal((int)Books.Book_2, PlayerPrefs.GetInt(RecipeKeys.LastBook));
+        Assert.Equal((int)Books.Book_2, PlayerPrefs.GetInt(RecipeBookKeys.LastBook));
         Assert.False(RecipesManager.isIDUnlocked(5));
         Assert.True(RecipesManager.isIDUnlocked(5, Books.Book_1));
         PlayerPrefs.SetInt("Ingredient_Book_2_5", 0);

@@ -1,3 +1,4 @@
+using Brewhaven.Save;
 using Brewhaven.Data;
 using Brewhaven.Economy;
 using Brewhaven.Engine.App;
@@ -28,7 +29,7 @@ public class LanguageWizardTests
         Assert.Equal(0, LanguageWizard.GetCurrentLanguageRowID());
         Assert.Equal("Books", LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_tomes));
         Assert.Same(LanguageWizard.GenericFont, LanguageWizard.GetCurrentFont());
-        Assert.False(PlayerPrefs.HasKey(LanguageWizard.LanguageKey));
+        Assert.False(PlayerPrefs.HasKey(LanguageKeys.CurrentLanguage));
     }
 
     [Fact]
@@ -50,7 +51,7 @@ public class LanguageWizardTests
         var store = new MemoryPrefsStore();
         using (Start(store, SystemLanguage.Spanish)) LanguageWizard.setCurrentLangaugeByID(index);
         using var _ = Start(store, SystemLanguage.Spanish);
-        Assert.Equal(index, PlayerPrefs.GetInt(LanguageWizard.LanguageKey));
+        Assert.Equal(index, PlayerPrefs.GetInt(LanguageKeys.CurrentLanguage));
         Assert.Equal(expected, LanguageWizard.currentLanguage);
         if (index == 5) Assert.Same(LanguageWizard.CyrMat, LanguageWizard.GetOutlinedMaterial());
     }
@@ -59,7 +60,7 @@ public class LanguageWizardTests
     public void A_stored_index_outside_the_six_reads_english_with_a_log_line()
     {
         var store = new MemoryPrefsStore();
-        using (Start(store, SystemLanguage.English)) PlayerPrefs.SetInt(LanguageWizard.LanguageKey, 9);
+        using (Start(store, SystemLanguage.English)) PlayerPrefs.SetInt(LanguageKeys.CurrentLanguage, 9);
         using var _ = Start(store, SystemLanguage.Russian);
         var lines = new List<string>();
         Debug.MessageLogged += (_, l) => lines.Add(l);

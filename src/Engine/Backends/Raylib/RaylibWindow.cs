@@ -45,19 +45,22 @@ public sealed class RaylibWindow : IWindow
         var snap = new InputSnapshot();
         var touches = Rl.GetTouchPointCount();
         snap.pointer = backend.WindowToScreen(touches > 0 ? Rl.GetTouchPosition(0) : Rl.GetMousePosition());
-        snap.buttons[0] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left) || touches > 0;
+        // A press and release inside one frame (a quick click or key tap) still counts as held for that frame.
+        snap.buttons[0] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left) || Rl.IsMouseButtonPressed(Raylib_cs.MouseButton.Left) || touches > 0;
         snap.buttons[1] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
         snap.buttons[2] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Middle);
         for (var i = 1; i < touches; i++) snap.touches.Add(backend.WindowToScreen(Rl.GetTouchPosition(i)));
-        foreach (var (key, code) in keys) if (Rl.IsKeyDown(key)) snap.keys.Add(code);
-        for (var k = K.A; k <= K.Z; k++) if (Rl.IsKeyDown(k)) snap.keys.Add(KeyCode.A + (k - K.A));
-        for (var k = K.Zero; k <= K.Nine; k++) if (Rl.IsKeyDown(k)) snap.keys.Add(KeyCode.Alpha0 + (k - K.Zero));
+        foreach (var (key, code) in keys) if (Held(key)) snap.keys.Add(code);
+        for (var k = K.A; k <= K.Z; k++) if (Held(k)) snap.keys.Add(KeyCode.A + (k - K.A));
+        for (var k = K.Zero; k <= K.Nine; k++) if (Held(k)) snap.keys.Add(KeyCode.Alpha0 + (k - K.Zero));
         var typed = new System.Text.StringBuilder();
         for (var c = Rl.GetCharPressed(); c != 0; c = Rl.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
         snap.typed = typed.ToString();
         snap.scrollDelta = Rl.GetMouseWheelMove();
         return snap;
     }
+
+    static bool Held(K key) => Rl.IsKeyDown(key) || Rl.IsKeyPressed(key);
 
     public void Dispose()
     {

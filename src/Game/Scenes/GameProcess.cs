@@ -1,0 +1,23 @@
+using Brewhaven.Core;
+using Brewhaven.Data;
+using Brewhaven.Economy;
+using Brewhaven.Save;
+using Brewhaven.UI;
+
+namespace Brewhaven.Scenes;
+
+/// <summary>Puts the game's process-wide state back to how a fresh process finds it (tests start every game here).</summary>
+internal static class GameProcess
+{
+    public static void Reset()
+    {
+        SplashSceneLoader.canLoadScene = false;
+        LanguageWizard.Reset();
+        Inventory.Reset();
+        DateEvents.Reset();
+        NotificationsManager.Reset();
+        RecipesManager.instance = null;
+        RecipesManager.room = null;
+        RecipesManager.currentBook = Books.Book_1;
+    }
+}
