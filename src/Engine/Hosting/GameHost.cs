@@ -27,6 +27,7 @@ public sealed class GameHost(IWindow window)
         while (!window.closeRequested && !Application.quitRequested)
         {
             var dt = window.NextFrame();
+            if (dt > 0.5f) Debug.Log("A frame took " + (int)(dt * 1000) + " ms");
             if (window.focused != focused)
             {
                 focused = window.focused;

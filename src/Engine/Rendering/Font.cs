@@ -21,6 +21,8 @@ public sealed class Font
     public float lineHeight { get; set; } = 1.2f;
 
     internal object? native;
+    /// <summary>Moves on when the backend has the face ready, so laid-out text measures again.</summary>
+    internal int revision;
 
     /// <summary>Printable ASCII, the least every face must draw.</summary>
     public static IReadOnlyList<int> Ascii { get; } = Enumerable.Range(32, 95).ToArray();

@@ -8,6 +8,9 @@ public static class Graphics
 {
     public static IRenderBackend? backend { get; internal set; }
 
+    /// <summary>Starts getting a face ready before it is first drawn (the backend prepares it in the background).</summary>
+    public static void Prepare(Font? font) => backend?.MeasureText(font, " ", 10, 0);
+
     internal static void Reset() { backend = null; RenderTexture.active = null; }
 
     internal static void RenderFrame()

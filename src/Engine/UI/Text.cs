@@ -21,7 +21,7 @@ public sealed class Text : Graphic
 
     string value = "";
     TextLayout? cached;
-    (string, float, Rect, Font?, Color, TextAnchor, bool) cacheKey;
+    (string, float, Rect, Font?, int, Color, TextAnchor, bool) cacheKey;
 
     public Text() => raycastTarget = false;
 
@@ -34,7 +34,7 @@ public sealed class Text : Graphic
     TextLayout Layout(IRenderBackend? b)
     {
         var r = rectTransform.rect;
-        var key = (value, fontSize, r, font, color, alignment, resizeTextForBestFit);
+        var key = (value, fontSize, r, font, font?.revision ?? 0, color, alignment, resizeTextForBestFit);
         if (cached != null && key == cacheKey) return cached;
         var runs = supportRichText ? RichText.Parse(value) : [new RichRun(value, null, null)];
         var size = fontSize;

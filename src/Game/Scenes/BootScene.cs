@@ -12,6 +12,8 @@ public static class BootScene
 
     public static IEnumerable Build()
     {
+        // The player's face is made in the background while the logo shows (a Chinese one takes seconds).
+        Graphics.Prepare(LanguageWizard.GetCurrentFont());
         var canvas = Ui.Canvas("SplashCanvas", sortingOrder: 100);
         var root = Ui.Fill("SplashRoot", canvas.transform);
 

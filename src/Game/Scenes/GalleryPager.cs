@@ -7,7 +7,7 @@ namespace Brewhaven.Scenes;
 /// <summary>Builds one gallery page at a time: every book's names in each language, then the pictures.</summary>
 public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
 {
-    static readonly string[] languageNames = ["English", "Español", "Português", "简体中文", "繁體中文", "Русский"];
+    static readonly string[] languageNames = ["English", "Español", "Português", "Chinese (simplified)", "Chinese (traditional)", "Русский"];
     static readonly string[] pictures = ["UI/SplashTitle", "UI/TransitionImage", "Room/Background", "Room/Cauldron", "UI/Logo"];
 
     public int page;

@@ -37,55 +37,90 @@ internal sealed unsafe class RaylibFonts : IDisposable
         """;
 
     readonly HashSet<Font> failed = new();
+    readonly Dictionary<Font, Task<Prepared>> preparing = new();
     Raylib_cs.Shader shader;
     bool shaderReady;
     int outlineWidthLoc, outlineColorLoc;
 
-    Raylib_cs.Font? Native(Font? font)
+    /// <summary>Glyphs and atlas made off the main thread; only the texture upload waits for it.</summary>
+    sealed record Prepared(nint glyphs, nint recs, Raylib_cs.Image atlas, int count);
+
+    enum State { Ready, Loading, Unavailable }
+
+    /// <summary>
+    /// The loaded face, or why there is none. A face is prepared on a worker the first time it is
+    /// asked for (a large Chinese set takes seconds) and shows from the frame after it is done.
+    /// </summary>
+    State Native(Font? font, out Raylib_cs.Font native)
     {
-        if (font == null || failed.Contains(font)) return null;
-        if (font.native is Raylib_cs.Font loaded) return loaded;
-        try
+        native = default;
+        if (font == null || failed.Contains(font)) return State.Unavailable;
+        if (font.native is Raylib_cs.Font loaded) { native = loaded; return State.Ready; }
+        if (!preparing.TryGetValue(font, out var job))
         {
-            if (font.path == null || !File.Exists(font.path)) throw new FileNotFoundException("no font file", font.path);
-            var bytes = File.ReadAllBytes(font.path);
-            var codepoints = font.codepoints.Count > 0 ? font.codepoints.ToArray() : Font.Ascii.ToArray();
-            Raylib_cs.Font f = default;
-            f.BaseSize = font.baseSize;
-            f.GlyphCount = codepoints.Length;
-            f.GlyphPadding = 4;
-            fixed (byte* data = bytes)
-            fixed (int* cps = codepoints)
-            {
-                var type = font.sdf ? Raylib_cs.FontType.Sdf : Raylib_cs.FontType.Default;
-                f.Glyphs = Rl.LoadFontData(data, bytes.Length, font.baseSize, cps, codepoints.Length, type);
-                if (f.Glyphs == null) throw new InvalidDataException("not a font");
-                Raylib_cs.Rectangle* recs = null;
-                var atlas = Rl.GenImageFontAtlas(f.Glyphs, &recs, codepoints.Length, font.baseSize, 4, font.sdf ? 1 : 0);
-                f.Recs = recs;
-                f.Texture = Rl.LoadTextureFromImage(atlas);
-                Rl.UnloadImage(atlas);
-            }
-            Rl.SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
-            font.native = f;
-            return f;
+            preparing[font] = Background(() => Prepare(font));
+            return State.Loading;
         }
-        catch (Exception e)
+        if (!job.IsCompleted) return State.Loading;
+        preparing.Remove(font);
+        if (!job.IsCompletedSuccessfully)
         {
             failed.Add(font);
-            Debug.LogError("Font " + font.name + " could not be loaded from " + (font.path ?? "(no file)") + ": " + e.Message + "; drawing with the built-in face");
-            return null;
+            Debug.LogError("Font " + font.name + " could not be loaded from " + (font.path ?? "(no file)") + ": "
+                + (job.Exception?.InnerException?.Message ?? "cancelled") + "; drawing with the built-in face");
+            return State.Unavailable;
+        }
+        var p = job.GetAwaiter().GetResult();
+        Raylib_cs.Font f = default;
+        f.BaseSize = font.baseSize;
+        f.GlyphCount = p.count;
+        f.GlyphPadding = 4;
+        f.Glyphs = (Raylib_cs.GlyphInfo*)p.glyphs;
+        f.Recs = (Raylib_cs.Rectangle*)p.recs;
+        f.Texture = Rl.LoadTextureFromImage(p.atlas);
+        Rl.UnloadImage(p.atlas);
+        Rl.SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
+        font.native = f;
+        font.revision++;
+        native = f;
+        return State.Ready;
+    }
+
+    /// <summary>A low-priority thread of its own, so the frame loop never waits for the glyphs.</summary>
+    static Task<Prepared> Background(Func<Prepared> work)
+    {
+        var done = new TaskCompletionSource<Prepared>();
+        var thread = new Thread(() =>
+        {
+            try { done.SetResult(work()); }
+            catch (Exception e) { done.SetException(e); }
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "font glyphs" };
+        thread.Start();
+        return done.Task;
+    }
+
+    static Prepared Prepare(Font font)
+    {
+        if (font.path == null || !File.Exists(font.path)) throw new FileNotFoundException("no font file", font.path);
+        var bytes = File.ReadAllBytes(font.path);
+        var codepoints = font.codepoints.Count > 0 ? font.codepoints.ToArray() : Font.Ascii.ToArray();
+        fixed (byte* data = bytes)
+        fixed (int* cps = codepoints)
+        {
+            var type = font.sdf ? Raylib_cs.FontType.Sdf : Raylib_cs.FontType.Default;
+            var glyphs = Rl.LoadFontData(data, bytes.Length, font.baseSize, cps, codepoints.Length, type);
+            if (glyphs == null) throw new InvalidDataException("not a font");
+            Raylib_cs.Rectangle* recs = null;
+            var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, font.baseSize, 4, font.sdf ? 1 : 0);
+            return new Prepared((nint)glyphs, (nint)recs, atlas, codepoints.Length);
         }
     }
 
     public void Draw(Font? font, string text, System.Numerics.Vector2 topLeft, float size, float spacing, Raylib_cs.Color color, Material? material)
     {
-        var native = Native(font);
-        if (native is not Raylib_cs.Font f)
-        {
-            Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, size, spacing, color);
-            return;
-        }
+        var state = Native(font, out var f);
+        if (state == State.Loading) return; // nothing rather than the wrong glyphs for a moment
+        if (state == State.Unavailable) { Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, size, spacing, color); return; }
         if (font!.sdf)
         {
             EnsureShader();
@@ -100,8 +135,12 @@ internal sealed unsafe class RaylibFonts : IDisposable
         else Rl.DrawTextEx(f, text, topLeft, size, spacing, color);
     }
 
-    public System.Numerics.Vector2 Measure(Font? font, string text, float size, float spacing) =>
-        Rl.MeasureTextEx(Native(font) ?? Rl.GetFontDefault(), text, size, spacing);
+    public System.Numerics.Vector2 Measure(Font? font, string text, float size, float spacing)
+    {
+        if (Native(font, out var f) == State.Ready) return Rl.MeasureTextEx(f, text, size, spacing);
+        // Until the face is ready, a rough measure; labels lay out again once it is (its revision moves on).
+        return new System.Numerics.Vector2(text.Sum(c => c > 0x2E80 ? size : size * 0.55f), size);
+    }
 
     void EnsureShader()
     {

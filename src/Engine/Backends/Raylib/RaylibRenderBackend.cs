@@ -64,11 +64,11 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             return;
         }
         targetH = Height;
+        // The view is cleared by painting it: a scissored clear alone was lost on frames that drew little else.
         if (clear is Color sc)
         {
-            Rl.BeginScissorMode(offsetX, offsetY, Width, Height);
-            Rl.ClearBackground(ToRl(sc));
-            Rl.EndScissorMode();
+            ReadOnlySpan<Vector2> view = [new(0, 0), new(0, Height), new(Width, Height), new(Width, 0)];
+            this.DrawQuad(null, new Rect(0, 0, 1, 1), view, sc.WithAlpha(1f), null);
         }
     }
 
