@@ -1,40 +1,29 @@
+using static Brewhaven.Audio.Instruments;
+
 namespace Brewhaven.Audio;
 
-/// <summary>The boot chime: a rising bell arpeggio over a soft shimmer, made in code.</summary>
+/// <summary>The boot chime: a rising bell arpeggio in F over a soft pad, with a few sparkles, in the room music's key.</summary>
 public static class SplashSound
 {
     public const string Path = "Audio/Splash";
 
     public static AudioClip Make()
     {
-        const int rate = 44100;
-        const float length = 2.2f;
-        var n = (int)(rate * length);
-        var data = new float[n * 2];
-        float[] notes = [523.25f, 659.25f, 783.99f, 1046.5f]; // C E G C
-        var rng = new System.Random(7);
-        for (var i = 0; i < n; i++)
+        var b = SoundBuffer.Seconds(3.0);
+        var rng = new Noise(7);
+        int[] notes = [77, 81, 84, 89]; // F A C F
+        for (var k = 0; k < notes.Length; k++)
         {
-            var t = i / (float)rate;
-            var s = 0f;
-            for (var k = 0; k < notes.Length; k++)
-            {
-                var start = k * 0.14f;
-                if (t < start) continue;
-                var u = t - start;
-                var env = MathF.Min(1f, u / 0.004f) * MathF.Exp(-u * 2.6f);
-                // A bell: the fundamental with two inharmonic partials that die faster.
-                s += env * (0.5f * MathF.Sin(2 * MathF.PI * notes[k] * u)
-                          + 0.18f * MathF.Sin(2 * MathF.PI * notes[k] * 2.76f * u) * MathF.Exp(-u * 4f)
-                          + 0.08f * MathF.Sin(2 * MathF.PI * notes[k] * 5.4f * u) * MathF.Exp(-u * 7f));
-            }
-            var shimmerEnv = MathF.Sin(MathF.PI * MathF.Min(1f, t / length)) * 0.025f;
-            var noise = (float)(rng.NextDouble() * 2 - 1) * shimmerEnv;
-            var fadeOut = MathF.Min(1f, (length - t) / 0.3f);
-            var pan = MathF.Sin(t * 3f) * 0.15f;
-            data[i * 2] = (s * 0.32f + noise) * fadeOut * (1 - pan);
-            data[i * 2 + 1] = (s * 0.32f + noise * 0.8f) * fadeOut * (1 + pan);
+            var t = k * 0.14;
+            Modal(b, t, Hz(notes[k]), 0.3f, -0.3f + 0.2f * k, Timbres.Bell, attack: 0.003);
+            Modal(b, t, Hz(notes[k] - 12), 0.18f, 0.3f - 0.2f * k, Timbres.Kalimba);
         }
-        return AudioClip.Create("Splash", data, 2, rate);
+        foreach (var note in new[] { 65, 69, 72, 76 })
+            Modal(b, 0.05, Hz(note), 0.04f, note % 2 == 0 ? -0.4f : 0.4f, Timbres.Pad, attack: 0.6, hold: 1.2, release: 1.0);
+        for (var i = 0; i < 6; i++)
+            Modal(b, 0.5 + i * 0.13 + rng.Range(0, 0.05f), Hz(new[] { 91, 93, 96, 98, 101 }[rng.Pick(5)]), 0.07f * (1 - i / 8f),
+                rng.Range(-0.7f, 0.7f), Timbres.Glass);
+        Reverb.Apply(b, 0.7f, 0.4f, 0.25f);
+        return b.ToEffect("Splash");
     }
 }

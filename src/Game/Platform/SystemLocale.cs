@@ -24,7 +24,8 @@ public static class SystemLocale
             "es" => SystemLanguage.Spanish,
             "pt" => SystemLanguage.Portuguese,
             "ru" => SystemLanguage.Russian,
-            "zh" => c.Contains("hant") || c.EndsWith("_tw") || c.EndsWith("_hk") || c.EndsWith("_mo") ? SystemLanguage.ChineseTraditional : SystemLanguage.ChineseSimplified,
+            "zh" => c.Contains("hant") || c.EndsWith("_tw") || c.EndsWith("_hk") || c.EndsWith("_mo") ? SystemLanguage.ChineseTraditional
+                : c == "zh" ? SystemLanguage.Chinese : SystemLanguage.ChineseSimplified,
             "fr" => SystemLanguage.French,
             "de" => SystemLanguage.German,
             "it" => SystemLanguage.Italian,

@@ -19,5 +19,10 @@ internal static class GameProcess
         RecipesManager.instance = null;
         RecipesManager.room = null;
         RecipesManager.currentBook = Books.Book_1;
+        RecipesManager.clearCauldronSlot = null;
+        PotManager.ResetProcess();
+        PotHooks.Reset();
+        SoundHooks.Reset();
+        ParticleController.instance = null;
     }
 }

@@ -1,4 +1,5 @@
 using Brewhaven.Core;
+using Brewhaven.Economy;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
@@ -16,7 +17,16 @@ public static class MainScene
         Sprite(room, "Background", "Room/Background", new Vector3(0, 0, 5), -100);
         Sprite(room, "Floor", "Room/Floor", new Vector3(0, -4.2f, 4), -90);
         yield return null;
-        Sprite(room, "Cauldron", "Room/Cauldron", new Vector3(0, -3.6f, 0), 0);
+        var cauldron = Sprite(room, "Cauldron", "Room/Cauldron", new Vector3(0, -3.6f, 0), 0);
+        yield return null;
+        BuildCauldron(cauldron);
+        new GameObject("ParticleController").AddComponent<ParticleController>(p =>
+        {
+            p.coinSprite = PlainSprites.LoadOr("Coins/Coin", 0.42f, 0.42f, new Color(1f, 0.8f, 0.2f));
+            p.gemSprite = PlainSprites.LoadOr("Coins/Gem", 0.42f, 0.42f, new Color(0.4f, 0.9f, 1f));
+            p.coinBG = Resources.Load<Sprite>("Coins/CoinBG");
+            p.gemBG = Resources.Load<Sprite>("Coins/GemBG");
+        });
         yield return null;
 
         new GameObject("RecipesManager").AddComponent<RecipesManager>();
@@ -28,10 +38,76 @@ public static class MainScene
         transition.AddComponent<TransitionManager>(t => t.GameSplashImage = cover);
     }
 
-    static void Sprite(GameObject parent, string name, string path, Vector3 position, int order)
+    /// <summary>The drop area on the cauldron's layer.</summary>
+    const int PotLayer = 8;
+
+    /// <summary>
+    /// The cauldron's working parts around its picture (whose pivot is at the bottom): the drop
+    /// area, the liquid, two slot bubbles above the rim, a row of recipe pearls and the splash.
+    /// Pictures come from "Pot/Water", "Pot/SlotBubble", "Pot/Pearl" and "Pot/Splash"; plain ovals
+    /// stand in for the first three while they are missing.
+    /// </summary>
+    static void BuildCauldron(GameObject cauldron)
+    {
+        LayerMask.Define(PotLayer, "Pot");
+        var area = Child(cauldron, "CauldronDropArea", new Vector3(0, 1.7f, 0));
+        area.layer = PotLayer;
+        area.AddComponent<CircleCollider2D>(c => c.radius = 1.2f);
+
+        var water = Child(cauldron, "Water", new Vector3(0, 2.27f, 0)).AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = PlainSprites.LoadOr("Pot/Water", 2.5f, 0.6f, Color.white);
+            r.sortingOrder = 1;
+        });
+
+        var bubble = PlainSprites.LoadOr("Pot/SlotBubble", 1.1f, 1.1f, Color.white.WithAlpha(0.35f));
+        var previews = new SpriteRenderer?[2];
+        for (var slot = 0; slot < 2; slot++)
+        {
+            // Slot 0 is the right-hand bubble, slot 1 the left, as the recipe sizes name them.
+            var node = Child(cauldron, "Slot" + slot + "Bubble", new Vector3(slot == 0 ? 1.25f : -1.25f, 3.95f, 0));
+            node.AddComponent<SpriteRenderer>(r => { r.sprite = bubble; r.sortingOrder = 2; });
+            previews[slot] = Child(node, "Slot" + slot + "Preview", Vector3.zero).AddComponent<SpriteRenderer>(r => r.sortingOrder = 3);
+            node.SetActive(false);
+        }
+
+        var pearlSprite = PlainSprites.LoadOr("Pot/Pearl", 0.2f, 0.2f, new Color(0.9f, 0.15f, 0.2f));
+        var pearls = new SpriteRenderer[10];
+        for (var i = 0; i < pearls.Length; i++)
+        {
+            var x = -1.17f + i * 0.26f;
+            var pearl = Child(cauldron, "Pearl" + i, new Vector3(x, 1.2f - 0.12f * x * x, 0));
+            pearls[i] = pearl.AddComponent<SpriteRenderer>(r => { r.sprite = pearlSprite; r.sortingOrder = 4; });
+            pearl.SetActive(false);
+        }
+
+        var splash = Child(cauldron, "PotParticle", new Vector3(0, 2.4f, 0));
+        splash.AddComponent<SpriteRenderer>(r => { r.sprite = Resources.Load<Sprite>("Pot/Splash"); r.sortingOrder = 5; });
+        splash.SetActive(false);
+
+        new GameObject("PotManager").AddComponent<PotManager>(p =>
+        {
+            p.potMask = LayerMask.GetMask("Pot");
+            p.WaterSprites = [water];
+            p.OnPotPreviews = previews;
+            p.redPotPearls = pearls;
+            p.PotParticle = splash;
+            water.color = p.NormalWaterColor;
+        });
+    }
+
+    static GameObject Child(GameObject parent, string name, Vector3 localPosition)
+    {
+        var go = new GameObject(name, ui: false, parent.transform);
+        go.transform.localPosition = localPosition;
+        return go;
+    }
+
+    static GameObject Sprite(GameObject parent, string name, string path, Vector3 position, int order)
     {
         var go = new GameObject(name, ui: false, parent.transform);
         go.transform.position = position;
         go.AddComponent<SpriteRenderer>(r => { r.sprite = Resources.Load<Sprite>(path); r.sortingOrder = order; });
+        return go;
     }
 }

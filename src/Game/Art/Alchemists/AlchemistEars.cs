@@ -1,0 +1,12 @@
+namespace Brewhaven.Art;
+
+/// <summary>Ears, or what stands in for them.</summary>
+internal enum AlchemistEars
+{
+    None,
+    Human,
+    Pointy,
+    Cat,
+    Fins,
+    Big,
+}

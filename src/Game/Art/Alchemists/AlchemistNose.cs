@@ -1,0 +1,11 @@
+namespace Brewhaven.Art;
+
+/// <summary>The alchemist's nose.</summary>
+internal enum AlchemistNose
+{
+    None,
+    Button,
+    Long,
+    Nostrils,
+    Round,
+}

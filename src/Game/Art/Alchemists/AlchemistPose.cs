@@ -1,0 +1,9 @@
+namespace Brewhaven.Art;
+
+/// <summary>Where the hands are.</summary>
+internal enum AlchemistPose
+{
+    Together,
+    Apart,
+    Raised,
+}

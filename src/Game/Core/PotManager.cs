@@ -1,0 +1,525 @@
+using Brewhaven.Economy;
+using Brewhaven.Save;
+using Brewhaven.UI;
+using Brewhaven.Engine.Animation;
+using Brewhaven.Platform;
+
+namespace Brewhaven.Core;
+
+/// <summary>
+/// The cauldron: two slots filled from the room, a mixture looked up in the current book, a cook
+/// timed on the trusted clock, and a result to collect. Its state and pending result are stored,
+/// so a cook started before the game closed finishes, or waits to be collected, when it reopens.
+/// </summary>
+public sealed class PotManager : MonoBehaviour
+{
+    public const string potstatekey = PotKeys.PotState;
+    public const string dateeventkey = CookingKeys.PotCookingValue;
+    public const string ingredienttounlockkey = PotKeys.PotIngredient;
+    /// <summary>World units around the release point in which the cauldron's drop area is looked for.</summary>
+    public const float dropRadius = 1f;
+    const int CoinsOfOne = 15;
+
+    public static ePotState state = ePotState.empty;
+    public static PotManager? instance;
+    /// <summary>True while a tapped ingredient flies into the cauldron.</summary>
+    public static bool onTap;
+    /// <summary>The pair now in the slots has been tried before.</summary>
+    public static bool repeated;
+
+    public static readonly SceneEvent StartTravel = new();
+    public static readonly SceneEvent EndTravel = new();
+    public static readonly SceneEvent GotItem = new();
+    public static readonly SceneEvent<Books> endBook = new();
+    public static readonly SceneEvent pulseIngredients = new();
+
+    public static Action? emptyStateTrigger, cookingStateTrigger;
+    /// <summary>Told the pending result's ID when the state becomes gather.</summary>
+    public static Action<int>? gatherStateTrigger;
+    /// <summary>Told 2 when both slots hold an ingredient, else 0.</summary>
+    public static Action<int>? gatherDropTrigger;
+    public static Action? potReadyToCook, tutorialFirstTravel, tutorialFirstCooked;
+
+    public IngredientPair[] OnPotIngredientsData = [new(), new()];
+    public SpriteRenderer?[] OnPotPreviews = new SpriteRenderer?[2];
+    public float previewSize = 0.8f;
+    public int index;
+    /// <summary>Recipes still to discover with the ingredient in slot 1; −1 while the slot is empty.</summary>
+    public int LeftRecipeSize = -1;
+    /// <summary>Recipes still to discover with the ingredient in slot 0; −1 while the slot is empty.</summary>
+    public int RightRecipeSize = -1;
+    public GameObject? PotParticle;
+    public int potMask;
+    public Sprite? EmptySprite;
+    public Animation? animationController;
+    public Animator? characterAnimator;
+    public SpriteRenderer[] WaterSprites = [];
+    public Color NormalWaterColor = new(0.45f, 1f, 0.85f, 0.35f);
+    public Color CoalWaterColor = new(0.15f, 0.12f, 0.14f, 0.9f);
+    public Color RepeatedWaterColor = new(0.8f, 0.4f, 1f, 0.8f);
+    public SpriteRenderer[] redPotPearls = [];
+    public Coroutine? PearlsNumerator;
+    public GameObject? hourGlass;
+    public bool showHourglass = true;
+    public bool canSchedule = true;
+    public IScaleTween? tween;
+    public IScaleTween[] screenIngredientsTween = [];
+    public GameObject? BFD;
+    public Sheets.Game.rowIds[] firstNotifRows = [Sheets.Game.rowIds.notification_1, Sheets.Game.rowIds.notification_2, Sheets.Game.rowIds.notification_3];
+
+    static readonly WaitForFixedUpdate fixedStep = new();
+    static readonly WaitForSeconds coinGap = new(0.1f);
+
+    public bool isFull => LeftRecipeSize != -1 && RightRecipeSize != -1;
+
+    protected override void Awake()
+    {
+        RecipesManager.clearCauldronSlot = DisableIngredientBubble;
+        if (potMask == 0) Debug.LogError(name + " has no drop layers; nothing can be dropped into it");
+    }
+
+    protected override void Start()
+    {
+        instance = this;
+        OnPotIngredientsData = [new(), new()];
+        ApplyStoredState();
+        if (PlayerPrefs.GetInt(TutorialKeys.TutorialStep) > 8)
+            // Desktop reminders need no permission; the request is only noted.
+            Debug.Log("NOTIFICACTION ASK");
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+        if (RecipesManager.clearCauldronSlot == (Action<int>)DisableIngredientBubble) RecipesManager.clearCauldronSlot = null;
+    }
+
+    void ApplyStoredState()
+    {
+        var stored = PlayerPrefs.GetInt(potstatekey);
+        if (!Enum.IsDefined(typeof(ePotState), stored))
+        {
+            Debug.LogError(potstatekey + " holds " + stored + ", which is no cauldron state; starting empty");
+            stored = (int)ePotState.empty;
+        }
+        var restored = (ePotState)stored;
+        if (restored != ePotState.empty)
+        {
+            CheckPendingResult();
+            showHourglass = PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) != 1 && PlayerPrefs.GetInt(ingredienttounlockkey, -1) >= 0;
+        }
+        SaveAndSetState(restored);
+    }
+
+    /// <summary>A pending result that names no item of its book is taken for a failed mixture.</summary>
+    static void CheckPendingResult()
+    {
+        var id = PlayerPrefs.GetInt(ingredienttounlockkey, -1);
+        if (id < 0) return;
+        var book = PotBook.StoredResultBook();
+        if (PotBook.HasRow(book, id)) return;
+        Debug.LogError(ingredienttounlockkey + " holds " + id + ", which is no item of " + book + "; the mixture counts as failed");
+        PlayerPrefs.SetInt(ingredienttounlockkey, -1);
+    }
+
+    public void SaveAndSetState(ePotState newState)
+    {
+        state = newState;
+        PlayerPrefs.SetInt(potstatekey, (int)newState);
+        if (characterAnimator != null)
+        {
+            characterAnimator.SetInteger("PotState", (int)newState);
+            characterAnimator.SetBool("isDataInitialized", true);
+        }
+        switch (newState)
+        {
+            case ePotState.gather:
+                if (animationController != null) animationController.Stop();
+                if (hourGlass != null) hourGlass.SetActive(false);
+                gatherStateTrigger?.Invoke(PlayerPrefs.GetInt(ingredienttounlockkey, -1));
+                break;
+            case ePotState.cooking:
+                if (animationController != null) animationController.Play();
+                // The hourglass belongs to the player from the sixth mixture on; before that the tutorial owns it.
+                if (TimeManager.TravelCount > 5 && hourGlass != null)
+                {
+                    hourGlass.SetActive(showHourglass);
+                    hourGlass.transform.localScale = Vector3.one;
+                    hourGlass.transform.localEulerAngles = Vector3.zero;
+                }
+                cookingStateTrigger?.Invoke();
+                break;
+            default:
+                if (animationController != null) animationController.Stop();
+                if (hourGlass != null) hourGlass.SetActive(false);
+                emptyStateTrigger?.Invoke();
+                break;
+        }
+    }
+
+    // ---- dropping ----
+
+    protected override void Update()
+    {
+        if (state != ePotState.empty || !Input.GetMouseButtonUp(0) || PotHooks.input is not { } input) return;
+        var cam = Camera.main;
+        if (cam == null) return;
+        Vector2 world = cam.ScreenToWorldPoint(Input.mousePosition);
+        if (Physics2D.OverlapCircle(world, dropRadius, potMask) != null)
+        {
+            if (input.onDragIngredient is { } dragged) PotDrop(input, dragged);
+            return;
+        }
+        input.DisableDrag();
+        if (!onTap) HideDragPicture(input);
+    }
+
+    void PotDrop(IPotInput input, IDroppedIngredient dragged)
+    {
+        AddIngredient(dragged);
+        tween?.RunTween();
+        Debug.Log(dragged.ID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        input.DisableDrag();
+        HideDragPicture(input);
+    }
+
+    static void HideDragPicture(IPotInput input)
+    {
+        if (input.dragRender != null) input.dragRender.gameObject.SetActive(false);
+    }
+
+    /// <summary>Puts a room ingredient into the next slot, or back into the slot that already holds it.</summary>
+    public void AddIngredient(IDroppedIngredient ingredient)
+    {
+        var id = ingredient.ID;
+        if (state != ePotState.empty)
+        {
+            Debug.Log("The cauldron is " + state + "; ingredient " + id + " stays in the room");
+            return;
+        }
+        if (PotBook.Item(id) is not { } pair)
+        {
+            Debug.LogError("Ingredient " + id + " is no item of " + RecipesManager.currentBook + "; it stays out of the cauldron");
+            return;
+        }
+        if (PotParticle != null) { PotParticle.SetActive(false); PotParticle.SetActive(true); }
+        if (PotHooks.tutorialRunning) ingredient.gameObject.SetActive(false);
+        else
+            for (var slot = 0; slot < 2; slot++)
+                if (IsFilled(slot) && OnPotIngredientsData[slot].ID == id) index = slot;
+        if (index is < 0 or >= 2) index = 0;
+
+        OnPotIngredientsData[index] = pair;
+        _ = pair.Sprite;
+        ShowInSlot(index, ingredient.renderer != null ? ingredient.renderer.sprite : null);
+        if (index == 1)
+        {
+            SoundHooks.PlaySound("SFX_Item Cauldron2");
+            LeftRecipeSize = RecipesManager.GetRecipesLeft(id);
+        }
+        else
+        {
+            SoundHooks.PlaySound("SFX_Item Cauldron1");
+            RightRecipeSize = RecipesManager.GetRecipesLeft(id);
+        }
+        index++;
+        gatherDropTrigger?.Invoke(isFull ? 2 : 0);
+        if (isFull) CheckTried();
+        DrawRecipeBubbles();
+    }
+
+    void CheckTried()
+    {
+        if (PotCombination.WasTried(OnPotIngredientsData[0].ID, OnPotIngredientsData[1].ID))
+        {
+            Debug.Log("Repeated");
+            repeated = true;
+            SoundHooks.playRandomGiggle?.Invoke();
+            StartCoroutine(FlashTipRoutine(GetCurrentIngredientsID() < 0 ? CoalWaterColor : RepeatedWaterColor));
+        }
+        else
+        {
+            Debug.Log("Not repeated");
+            repeated = false;
+            PaintWater(NormalWaterColor);
+        }
+        potReadyToCook?.Invoke();
+    }
+
+    /// <summary>Empties one slot (0 or 1), which the next drop then fills.</summary>
+    public void DisableIngredientBubble(int slot)
+    {
+        if (PotHooks.tutorialRunning) return;
+        if (slot is not (0 or 1))
+        {
+            Debug.LogError("The cauldron has no slot " + slot);
+            return;
+        }
+        SetBubble(slot, false);
+        OnPotIngredientsData[slot] = new IngredientPair();
+        index = slot;
+        if (slot == 1) LeftRecipeSize = -1;
+        else RightRecipeSize = -1;
+        PaintWater(NormalWaterColor);
+        gatherDropTrigger?.Invoke(isFull ? 2 : 0);
+        DrawRecipeBubbles();
+    }
+
+    bool IsFilled(int slot) => (slot == 0 ? RightRecipeSize : LeftRecipeSize) != -1;
+
+    SpriteRenderer? Preview(int slot) => slot < OnPotPreviews.Length ? OnPotPreviews[slot] : null;
+
+    void ShowInSlot(int slot, Sprite? picture)
+    {
+        if (Preview(slot) is not { } preview) return;
+        preview.sprite = picture;
+        if (picture != null && picture.size.x > 0 && picture.size.y > 0)
+        {
+            var fit = previewSize / MathF.Max(picture.size.x, picture.size.y);
+            preview.transform.localScale = new Vector3(fit, fit, 1);
+        }
+        SetBubble(slot, false);
+        SetBubble(slot, true);
+    }
+
+    /// <summary>The slot's bubble is the parent of its picture (the picture itself when it has none).</summary>
+    void SetBubble(int slot, bool shown)
+    {
+        if (Preview(slot) is not { } preview) return;
+        (preview.transform.parent?.gameObject ?? preview.gameObject).SetActive(shown);
+    }
+
+    // ---- mixing and cooking ----
+
+    /// <summary>Mixes the two slots and starts the cook; the merge control calls it.</summary>
+    public void TryCombineIngredients()
+    {
+        if (state != ePotState.empty)
+        {
+            Debug.Log("The cauldron is " + state + "; a new mixture waits until it is empty");
+            return;
+        }
+        if (!isFull)
+        {
+            Debug.Log("The cauldron needs two ingredients to mix");
+            return;
+        }
+        StartTravel.Invoke();
+        if (TimeManager.TravelCount == 0) tutorialFirstTravel?.Invoke();
+        PotCombination.Record(OnPotIngredientsData[0].ID, OnPotIngredientsData[1].ID);
+        canSchedule = true;
+        AddTimeToTravel();
+        for (var slot = 0; slot < 2; slot++)
+        {
+            if (Preview(slot) is { } preview) preview.sprite = EmptySprite;
+            OnPotIngredientsData[slot] = new IngredientPair();
+            SetBubble(slot, false);
+        }
+        index = 0;
+        LeftRecipeSize = RightRecipeSize = -1;
+        DrawRecipeBubbles();
+        SaveAndSetState(ePotState.cooking);
+    }
+
+    /// <summary>Stores the end of the cook now starting (a third-level ingredient adds minutes to minute-long cooks).</summary>
+    public void AddTimeToTravel()
+    {
+        var withThird = false;
+        for (var slot = 0; slot < 2; slot++)
+            withThird |= IsFilled(slot) && OnPotIngredientsData[slot].type == eIngredientType.third;
+        showHourglass = PotCooking.Schedule(repeated, withThird);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (state == ePotState.cooking) CheckCookingEnd();
+    }
+
+    /// <summary>The per-fixed-step check: a cook whose end time has passed on the trusted clock is ready.</summary>
+    public void CheckCookingEnd()
+    {
+        if (state != ePotState.cooking || GetPotEndTime() >= TrustedClock.Now) return;
+        if (TimeManager.TravelCount == 1) tutorialFirstCooked?.Invoke();
+        SaveAndSetState(ePotState.gather);
+    }
+
+    /// <summary>The cooking end time; the minimum date when none is stored.</summary>
+    public static DateTime GetPotEndTime() => DateEvents.GetDate(dateeventkey);
+
+    /// <summary>Collects the ready result: the cauldron empties and the reveal opens.</summary>
+    public void CallNewIngredientBFD()
+    {
+        if (state != ePotState.gather)
+        {
+            Debug.Log("Nothing to collect: the cauldron is " + state);
+            return;
+        }
+        SaveAndSetState(ePotState.empty);
+        SoundHooks.disableBGMusic?.Invoke();
+        if (BFD != null) BFD.SetActive(true);
+    }
+
+    /// <summary>Skips the rest of the cook (hourglass or advert) and opens the reveal at once.</summary>
+    public void ForceReturnTime()
+    {
+        if (state != ePotState.cooking)
+        {
+            Debug.Log("No cook to skip: the cauldron is " + state);
+            return;
+        }
+        canSchedule = false;
+        SaveAndSetState(ePotState.gather);
+        CallNewIngredientBFD();
+        DateEvents.UpdateDatePair(dateeventkey, DateTime.MinValue);
+    }
+
+    /// <summary>Unlocks the pending result; the reveal calls it for a new discovery.</summary>
+    public static void UnlockCookedIngredient() => PotUnlock.UnlockCookedIngredient();
+
+    /// <summary>The result the pair in the slots would make, or −1.</summary>
+    public int GetCurrentIngredientsID() =>
+        RecipesManager.instance?.TryGetPairData([OnPotIngredientsData[0].ID, OnPotIngredientsData[1].ID])?.ID ?? -1;
+
+    // ---- rewards ----
+
+    /// <summary>The coins after a reveal: 8–11 for trash or a known result, 10–24 for a new ingredient, 35–49 for a new creation.</summary>
+    public void CallGoldReward(bool isIngredientReward, bool isCreationReward, bool isTrash)
+    {
+        if (PotHooks.tutorialRunning) return;
+        if (PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1)
+        {
+            Debug.Log("Repeated");
+            return;
+        }
+        var amount = isTrash ? Random.Range(8, 12)
+            : isIngredientReward ? Random.Range(10, 25)
+            : isCreationReward ? Random.Range(35, 50)
+            : 0;
+        if (amount > 0) CallGoldGift(amount);
+        pulseIngredients.Invoke();
+    }
+
+    /// <summary>Pays coins flying out of the liquid, bumping the cauldron with each.</summary>
+    public void CallGoldGift(int amount) => PayCoins(amount, tween);
+
+    /// <summary>Pays coins flying out of the liquid without a bump.</summary>
+    public void GiveCoins(int amount) => PayCoins(amount, null);
+
+    void PayCoins(int amount, IScaleTween? bump)
+    {
+        if (amount > 0) StartCoroutine(CoinRoutine(amount, bump));
+    }
+
+    IEnumerator CoinRoutine(int amount, IScaleTween? bump)
+    {
+        var singles = Math.Min(amount, CoinsOfOne);
+        for (var i = 0; i < singles; i++)
+        {
+            if (i > 0) yield return coinGap;
+            ParticleController.SpawnCoinAtPosition(CoinOrigin, 1, bump);
+        }
+        if (amount <= CoinsOfOne) yield break;
+        yield return coinGap;
+        ParticleController.SpawnCoinAtPosition(CoinOrigin, amount - CoinsOfOne, bump);
+    }
+
+    Vector3 CoinOrigin => WaterSprites.Length > 0 && WaterSprites[0] != null ? WaterSprites[0].transform.position : transform.position;
+
+    // ---- looks ----
+
+    public void PaintWater(Color colour)
+    {
+        foreach (var water in WaterSprites)
+            if (water != null) water.color = colour;
+    }
+
+    public void RunScreenIngredientsTween()
+    {
+        foreach (var t in screenIngredientsTween) t?.RunTween();
+    }
+
+    /// <summary>Shows one pearl for each undiscovered recipe the ingredients in the slots take part in.</summary>
+    public void DrawRecipeBubbles()
+    {
+        if (PearlsNumerator != null) StopCoroutine(PearlsNumerator);
+        PearlsNumerator = null;
+        var routine = StartCoroutine(PearlsRoutine());
+        if (routine is { isDone: false }) PearlsNumerator = routine;
+    }
+
+    IEnumerator PearlsRoutine()
+    {
+        var count = Math.Max(RightRecipeSize, 0) + Math.Max(LeftRecipeSize, 0);
+        for (var i = redPotPearls.Length - 1; i >= count; i--)
+        {
+            var pearl = redPotPearls[i].gameObject;
+            if (!pearl.activeSelf) continue;
+            pearl.SetActive(false);
+            yield return fixedStep;
+        }
+        for (var i = 0; i < count && i < redPotPearls.Length; i++)
+        {
+            var pearl = redPotPearls[i].gameObject;
+            if (pearl.activeSelf) continue;
+            yield return fixedStep;
+            pearl.SetActive(true);
+        }
+        PearlsNumerator = null;
+    }
+
+    /// <summary>Tints the liquid towards <paramref name="colour"/> and back in 21 fixed steps each way.</summary>
+    IEnumerator FlashTipRoutine(Color colour)
+    {
+        // Counted in whole steps so the last one lands exactly on the colour, and back exactly on normal.
+        const int steps = 20;
+        for (var k = 0; k <= steps; k++)
+        {
+            PaintWater(Color.Lerp(NormalWaterColor, colour, k / (float)steps));
+            yield return fixedStep;
+        }
+        for (var k = 0; k <= steps; k++)
+        {
+            PaintWater(Color.Lerp(colour, NormalWaterColor, k / (float)steps));
+            yield return fixedStep;
+        }
+    }
+
+    // ---- static calls of the reveal ----
+
+    public static void CallEndTravel() => EndTravel.Invoke();
+
+    public static void CallGotItem() => GotItem.Invoke();
+
+    // ---- reminders ----
+
+    /// <summary>Rebuilds the reminders; also called just before the game quits from its prompt.</summary>
+    public void SchedulePotNotifications() => PotReminders.Schedule(this);
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            NotificationMngr.CancelNotifications();
+            return;
+        }
+        Debug.Log("OnApplicationPause");
+        SchedulePotNotifications();
+    }
+
+    /// <summary>Back to the state of a new process (tests start here).</summary>
+    internal static void ResetProcess()
+    {
+        state = ePotState.empty;
+        instance = null;
+        onTap = false;
+        repeated = false;
+        StartTravel.Clear();
+        EndTravel.Clear();
+        GotItem.Clear();
+        endBook.Clear();
+        pulseIngredients.Clear();
+        emptyStateTrigger = cookingStateTrigger = null;
+        gatherStateTrigger = gatherDropTrigger = null;
+        potReadyToCook = tutorialFirstTravel = tutorialFirstCooked = null;
+    }
+}

@@ -1,0 +1,31 @@
+using Brewhaven.Audio;
+
+namespace Brewhaven.Game.Tests.Audio;
+
+public sealed class ReminderSoundsTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "brewhaven-reminders-" + Guid.NewGuid().ToString("N"));
+
+    public ReminderSoundsTests() => Directory.CreateDirectory(folder);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void TheFirstRunWritesTheMeowAndTheCauldronSoundAndLaterRunsLeaveThem()
+    {
+        Assert.Equal(2, ReminderSounds.Install(folder));
+        var meow = WavHeader.Read(Path.Combine(folder, "meow1.wav"));
+        Assert.InRange(meow.Frames / (double)meow.Rate, 0.4, 1.2);
+        Assert.True(File.Exists(Path.Combine(folder, "SFX_Item Cauldron1.wav")));
+        Assert.Equal(0, ReminderSounds.Install(folder));
+    }
+
+    [Fact]
+    public void ADamagedFileIsWrittenAgain()
+    {
+        ReminderSounds.Install(folder);
+        File.WriteAllText(Path.Combine(folder, "meow1.wav"), "not a sound");
+        Assert.Equal(1, ReminderSounds.Install(folder));
+        WavHeader.Read(Path.Combine(folder, "meow1.wav"));
+    }
+}
