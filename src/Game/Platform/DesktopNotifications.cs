@@ -149,9 +149,10 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
         if (string.IsNullOrEmpty(sound) || sound.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) return null;
         var path = Path.Combine(soundFolder, sound);
         if (File.Exists(path)) return Path.GetFullPath(path);
-        if (Path.HasExtension(sound)) return null;
+        // The game names its sounds as the phone did ("meow1.mp3"); the desktop copy may be another format.
+        var stem = Path.HasExtension(sound) ? Path.Combine(soundFolder, Path.GetFileNameWithoutExtension(sound)) : path;
         foreach (var extension in SoundExtensions)
-            if (File.Exists(path + extension)) return Path.GetFullPath(path + extension);
+            if (File.Exists(stem + extension)) return Path.GetFullPath(stem + extension);
         return null;
     }
 

@@ -16,7 +16,7 @@ public static class GameScenes
     {
         BootArt.Register();
         Brewhaven.Data.FixedFonts.Register();
-        Resources.AddProvider(Brewhaven.Audio.SplashSound.Path, (_, _, _) => Brewhaven.Audio.SplashSound.Make());
+        Brewhaven.Audio.GameSounds.Register();
         SceneManager.Register(new SceneDefinition(Boot, "Boot", BootScene.Build));
         SceneManager.Register(new SceneDefinition(Main, "Main", MainScene.Build));
         SceneManager.Register(new SceneDefinition(Transition, "Transition", TransitionScene.Build));
