@@ -1,8 +1,8 @@
 using Brewhaven.Economy;
-using Brewhaven.Save;
-using Brewhaven.UI;
 using Brewhaven.Engine.Animation;
 using Brewhaven.Platform;
+using Brewhaven.Save;
+using Brewhaven.UI;
 
 namespace Brewhaven.Core;
 
@@ -18,7 +18,6 @@ public sealed class PotManager : MonoBehaviour
     public const string ingredienttounlockkey = PotKeys.PotIngredient;
     /// <summary>World units around the release point in which the cauldron's drop area is looked for.</summary>
     public const float dropRadius = 1f;
-    const int CoinsOfOne = 15;
 
     public static ePotState state = ePotState.empty;
     public static PotManager? instance;
@@ -42,6 +41,7 @@ public sealed class PotManager : MonoBehaviour
 
     public IngredientPair[] OnPotIngredientsData = [new(), new()];
     public SpriteRenderer?[] OnPotPreviews = new SpriteRenderer?[2];
+    /// <summary>World units the slot picture is fitted into.</summary>
     public float previewSize = 0.8f;
     public int index;
     /// <summary>Recipes still to discover with the ingredient in slot 1; −1 while the slot is empty.</summary>
@@ -67,9 +67,6 @@ public sealed class PotManager : MonoBehaviour
     public GameObject? BFD;
     public Sheets.Game.rowIds[] firstNotifRows = [Sheets.Game.rowIds.notification_1, Sheets.Game.rowIds.notification_2, Sheets.Game.rowIds.notification_3];
 
-    static readonly WaitForFixedUpdate fixedStep = new();
-    static readonly WaitForSeconds coinGap = new(0.1f);
-
     public bool isFull => LeftRecipeSize != -1 && RightRecipeSize != -1;
 
     protected override void Awake()
@@ -82,10 +79,9 @@ public sealed class PotManager : MonoBehaviour
     {
         instance = this;
         OnPotIngredientsData = [new(), new()];
-        ApplyStoredState();
-        if (PlayerPrefs.GetInt(TutorialKeys.TutorialStep) > 8)
-            // Desktop reminders need no permission; the request is only noted.
-            Debug.Log("NOTIFICACTION ASK");
+        PotStates.Restore(this);
+        // Desktop reminders need no permission, so the ask is only noted.
+        if (PlayerPrefs.GetInt(TutorialKeys.TutorialStep) > 8) Debug.Log("NOTIFICACTION ASK");
     }
 
     protected override void OnDestroy()
@@ -94,68 +90,8 @@ public sealed class PotManager : MonoBehaviour
         if (RecipesManager.clearCauldronSlot == (Action<int>)DisableIngredientBubble) RecipesManager.clearCauldronSlot = null;
     }
 
-    void ApplyStoredState()
-    {
-        var stored = PlayerPrefs.GetInt(potstatekey);
-        if (!Enum.IsDefined(typeof(ePotState), stored))
-        {
-            Debug.LogError(potstatekey + " holds " + stored + ", which is no cauldron state; starting empty");
-            stored = (int)ePotState.empty;
-        }
-        var restored = (ePotState)stored;
-        if (restored != ePotState.empty)
-        {
-            CheckPendingResult();
-            showHourglass = PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) != 1 && PlayerPrefs.GetInt(ingredienttounlockkey, -1) >= 0;
-        }
-        SaveAndSetState(restored);
-    }
-
-    /// <summary>A pending result that names no item of its book is taken for a failed mixture.</summary>
-    static void CheckPendingResult()
-    {
-        var id = PlayerPrefs.GetInt(ingredienttounlockkey, -1);
-        if (id < 0) return;
-        var book = PotBook.StoredResultBook();
-        if (PotBook.HasRow(book, id)) return;
-        Debug.LogError(ingredienttounlockkey + " holds " + id + ", which is no item of " + book + "; the mixture counts as failed");
-        PlayerPrefs.SetInt(ingredienttounlockkey, -1);
-    }
-
-    public void SaveAndSetState(ePotState newState)
-    {
-        state = newState;
-        PlayerPrefs.SetInt(potstatekey, (int)newState);
-        if (characterAnimator != null)
-        {
-            characterAnimator.SetInteger("PotState", (int)newState);
-            characterAnimator.SetBool("isDataInitialized", true);
-        }
-        switch (newState)
-        {
-            case ePotState.gather:
-                if (animationController != null) animationController.Stop();
-                if (hourGlass != null) hourGlass.SetActive(false);
-                gatherStateTrigger?.Invoke(PlayerPrefs.GetInt(ingredienttounlockkey, -1));
-                break;
-            case ePotState.cooking:
-                if (animationController != null) animationController.Play();
-                // The hourglass belongs to the player from the sixth mixture on; before that the tutorial owns it.
-                if (TimeManager.TravelCount > 5 && hourGlass != null)
-                {
-                    hourGlass.SetActive(showHourglass);
-                    hourGlass.transform.localScale = Vector3.one;
-                    hourGlass.transform.localEulerAngles = Vector3.zero;
-                }
-                cookingStateTrigger?.Invoke();
-                break;
-            default:
-                if (animationController != null) animationController.Stop();
-                if (hourGlass != null) hourGlass.SetActive(false);
-                emptyStateTrigger?.Invoke();
-                break;
-        }
-    }
+    /// <summary>Sets, stores and shows a state, and tells the matching trigger.</summary>
+    public void SaveAndSetState(ePotState newState) => PotStates.Apply(this, newState);
 
     // ---- dropping ----
 
@@ -210,8 +146,8 @@ public sealed class PotManager : MonoBehaviour
         if (index is < 0 or >= 2) index = 0;
 
         OnPotIngredientsData[index] = pair;
-        _ = pair.Sprite;
-        ShowInSlot(index, ingredient.renderer != null ? ingredient.renderer.sprite : null);
+        var picture = pair.Sprite;
+        PotLooks.ShowInSlot(this, index, ingredient.renderer != null && ingredient.renderer.sprite != null ? ingredient.renderer.sprite : picture);
         if (index == 1)
         {
             SoundHooks.PlaySound("SFX_Item Cauldron2");
@@ -235,7 +171,7 @@ public sealed class PotManager : MonoBehaviour
             Debug.Log("Repeated");
             repeated = true;
             SoundHooks.playRandomGiggle?.Invoke();
-            StartCoroutine(FlashTipRoutine(GetCurrentIngredientsID() < 0 ? CoalWaterColor : RepeatedWaterColor));
+            StartCoroutine(PotLooks.FlashTipRoutine(this, GetCurrentIngredientsID() < 0 ? CoalWaterColor : RepeatedWaterColor));
         }
         else
         {
@@ -255,7 +191,7 @@ public sealed class PotManager : MonoBehaviour
             Debug.LogError("The cauldron has no slot " + slot);
             return;
         }
-        SetBubble(slot, false);
+        PotLooks.SetBubble(this, slot, false);
         OnPotIngredientsData[slot] = new IngredientPair();
         index = slot;
         if (slot == 1) LeftRecipeSize = -1;
@@ -267,27 +203,7 @@ public sealed class PotManager : MonoBehaviour
 
     bool IsFilled(int slot) => (slot == 0 ? RightRecipeSize : LeftRecipeSize) != -1;
 
-    SpriteRenderer? Preview(int slot) => slot < OnPotPreviews.Length ? OnPotPreviews[slot] : null;
-
-    void ShowInSlot(int slot, Sprite? picture)
-    {
-        if (Preview(slot) is not { } preview) return;
-        preview.sprite = picture;
-        if (picture != null && picture.size.x > 0 && picture.size.y > 0)
-        {
-            var fit = previewSize / MathF.Max(picture.size.x, picture.size.y);
-            preview.transform.localScale = new Vector3(fit, fit, 1);
-        }
-        SetBubble(slot, false);
-        SetBubble(slot, true);
-    }
-
-    /// <summary>The slot's bubble is the parent of its picture (the picture itself when it has none).</summary>
-    void SetBubble(int slot, bool shown)
-    {
-        if (Preview(slot) is not { } preview) return;
-        (preview.transform.parent?.gameObject ?? preview.gameObject).SetActive(shown);
-    }
+    internal SpriteRenderer? Preview(int slot) => slot < OnPotPreviews.Length ? OnPotPreviews[slot] : null;
 
     // ---- mixing and cooking ----
 
@@ -313,7 +229,7 @@ public sealed class PotManager : MonoBehaviour
         {
             if (Preview(slot) is { } preview) preview.sprite = EmptySprite;
             OnPotIngredientsData[slot] = new IngredientPair();
-            SetBubble(slot, false);
+            PotLooks.SetBubble(this, slot, false);
         }
         index = 0;
         LeftRecipeSize = RightRecipeSize = -1;
@@ -391,39 +307,16 @@ public sealed class PotManager : MonoBehaviour
             Debug.Log("Repeated");
             return;
         }
-        var amount = isTrash ? Random.Range(8, 12)
-            : isIngredientReward ? Random.Range(10, 25)
-            : isCreationReward ? Random.Range(35, 50)
-            : 0;
+        var amount = PotRewards.Draw(isIngredientReward, isCreationReward, isTrash);
         if (amount > 0) CallGoldGift(amount);
         pulseIngredients.Invoke();
     }
 
     /// <summary>Pays coins flying out of the liquid, bumping the cauldron with each.</summary>
-    public void CallGoldGift(int amount) => PayCoins(amount, tween);
+    public void CallGoldGift(int amount) => PotRewards.PayCoins(this, amount, tween);
 
     /// <summary>Pays coins flying out of the liquid without a bump.</summary>
-    public void GiveCoins(int amount) => PayCoins(amount, null);
-
-    void PayCoins(int amount, IScaleTween? bump)
-    {
-        if (amount > 0) StartCoroutine(CoinRoutine(amount, bump));
-    }
-
-    IEnumerator CoinRoutine(int amount, IScaleTween? bump)
-    {
-        var singles = Math.Min(amount, CoinsOfOne);
-        for (var i = 0; i < singles; i++)
-        {
-            if (i > 0) yield return coinGap;
-            ParticleController.SpawnCoinAtPosition(CoinOrigin, 1, bump);
-        }
-        if (amount <= CoinsOfOne) yield break;
-        yield return coinGap;
-        ParticleController.SpawnCoinAtPosition(CoinOrigin, amount - CoinsOfOne, bump);
-    }
-
-    Vector3 CoinOrigin => WaterSprites.Length > 0 && WaterSprites[0] != null ? WaterSprites[0].transform.position : transform.position;
+    public void GiveCoins(int amount) => PotRewards.PayCoins(this, amount, null);
 
     // ---- looks ----
 
@@ -443,45 +336,8 @@ public sealed class PotManager : MonoBehaviour
     {
         if (PearlsNumerator != null) StopCoroutine(PearlsNumerator);
         PearlsNumerator = null;
-        var routine = StartCoroutine(PearlsRoutine());
+        var routine = StartCoroutine(PotLooks.PearlsRoutine(this));
         if (routine is { isDone: false }) PearlsNumerator = routine;
-    }
-
-    IEnumerator PearlsRoutine()
-    {
-        var count = Math.Max(RightRecipeSize, 0) + Math.Max(LeftRecipeSize, 0);
-        for (var i = redPotPearls.Length - 1; i >= count; i--)
-        {
-            var pearl = redPotPearls[i].gameObject;
-            if (!pearl.activeSelf) continue;
-            pearl.SetActive(false);
-            yield return fixedStep;
-        }
-        for (var i = 0; i < count && i < redPotPearls.Length; i++)
-        {
-            var pearl = redPotPearls[i].gameObject;
-            if (pearl.activeSelf) continue;
-            yield return fixedStep;
-            pearl.SetActive(true);
-        }
-        PearlsNumerator = null;
-    }
-
-    /// <summary>Tints the liquid towards <paramref name="colour"/> and back in 21 fixed steps each way.</summary>
-    IEnumerator FlashTipRoutine(Color colour)
-    {
-        // Counted in whole steps so the last one lands exactly on the colour, and back exactly on normal.
-        const int steps = 20;
-        for (var k = 0; k <= steps; k++)
-        {
-            PaintWater(Color.Lerp(NormalWaterColor, colour, k / (float)steps));
-            yield return fixedStep;
-        }
-        for (var k = 0; k <= steps; k++)
-        {
-            PaintWater(Color.Lerp(colour, NormalWaterColor, k / (float)steps));
-            yield return fixedStep;
-        }
     }
 
     // ---- static calls of the reveal ----

@@ -15,6 +15,7 @@ public static class GameScenes
     public static void Register()
     {
         BootArt.Register();
+        AlchemistArt.Register();
         Brewhaven.Data.FixedFonts.Register();
         Brewhaven.Audio.GameSounds.Register();
         SceneManager.Register(new SceneDefinition(Boot, "Boot", BootScene.Build));

@@ -127,6 +127,21 @@ public static class AlchemistArt
         return figure;
     }
 
+    /// <summary>
+    /// The whole figure painted on one canvas without cutting it into parts: what
+    /// <see cref="Assemble"/> must reproduce when no part loses anything at its edges.
+    /// </summary>
+    internal static SKBitmap PaintUncut(int skin)
+    {
+        var look = AlchemistLooks.Get(skin);
+        var figure = SkiaTexture.NewBitmap(AlchemistLayout.FigureWidth, AlchemistLayout.FigureHeight);
+        using var canvas = new SKCanvas(figure);
+        AlchemistBodyPainter.Paint(canvas, look);
+        AlchemistFacePainter.Paint(canvas, look);
+        AlchemistHandsPainter.Paint(canvas, look);
+        return figure;
+    }
+
     /// <summary>Where the part's top-left corner lands when the body's pivot is at (bodyX, bodyY), y down, in pixels.</summary>
     internal static (float Left, float Top) PlacedAt(AlchemistPart part, float bodyX, float bodyY)
     {

@@ -15,7 +15,7 @@ internal static class AlchemistBodyPainter
     public static void Paint(SKCanvas c, AlchemistLook k)
     {
         var rng = new ArtRandom(k.Code + ":body");
-        ArtShapes.OvalGlow(c, X, 878, 200, 18, ArtPalette.Ink, 0.45f);
+        ArtShapes.OvalGlow(c, X, 876, 200, 15, ArtPalette.Ink, 0.45f);
         Back(c, k);
         Feet(c, k);
         using (var torso = Torso(k))
@@ -62,7 +62,7 @@ internal static class AlchemistBodyPainter
                     }
                     else
                     {
-                        ArtShapes.Glow(c, X + 250, 650, 70, ArtPalette.Gold, 0.6f);
+                        ArtShapes.Glow(c, X + 250, 650, 56, ArtPalette.Gold, 0.6f);
                         using var flame = Drop(X + 250, 672, 26, 80);
                         using var paint = new SKPaint { IsAntialias = true };
                         paint.Shader = ArtShapes.Vertical(592, 700, new[] { ArtPalette.GoldPale, ArtPalette.Gold, ArtPalette.Ember });
@@ -174,7 +174,7 @@ internal static class AlchemistBodyPainter
         SKColor tone = k.Feet == AlchemistFeet.Shoes ? k.FeetColor : k.Skin;
         foreach (int s in new[] { -1, 1 })
         {
-            float fx = X + s * 62, fy = 864;
+            float fx = X + s * 62, fy = 858;
             using var foot = Oval(fx + s * 8, fy, 50, 26);
             Shape(c, foot, tone, Line, 0.3f, 0.3f);
             if (k.Feet == AlchemistFeet.Shoes)
@@ -188,7 +188,7 @@ internal static class AlchemistBodyPainter
             if (k.Feet != AlchemistFeet.Claws) continue;
             for (int i = -1; i <= 1; i++)
             {
-                using var claw = Path(b => { b.MoveTo(fx + s * 8 + i * 26 - 7, fy + 18); b.LineTo(fx + s * 8 + i * 26, fy + 34); b.LineTo(fx + s * 8 + i * 26 + 7, fy + 18); b.Close(); });
+                using var claw = Path(b => { b.MoveTo(fx + s * 8 + i * 26 - 7, fy + 16); b.LineTo(fx + s * 8 + i * 26, fy + 30); b.LineTo(fx + s * 8 + i * 26 + 7, fy + 16); b.Close(); });
                 Flat(c, claw, new SKColor(0xFF, 0xF6, 0xE0), 3f);
             }
         }
@@ -205,7 +205,7 @@ internal static class AlchemistBodyPainter
         AlchemistRobe.Dress => Dress(),
         AlchemistRobe.Gown => Gown(126, 188, 856),
         AlchemistRobe.Creature or AlchemistRobe.Beetle or AlchemistRobe.Bee => Pear(),
-        AlchemistRobe.Fur => Bumpy(X, 680, 184, 196, 22, 0.08f),
+        AlchemistRobe.Fur => Bumpy(X, 666, 184, 210, 22, 0.08f),
         AlchemistRobe.Rock => Bumpy(X, 670, 176, 206, 8, 0.1f, 0.05f, false, new ArtRandom(k.Code + ":torso")),
         AlchemistRobe.Chassis => RoundRect(X - 150, 470, X + 150, 790, 60),
         AlchemistRobe.Stem => Stem(),
@@ -275,7 +275,7 @@ internal static class AlchemistBodyPainter
     {
         // Six arms curling out from under the mantle, joined into one outline so one line rings them.
         SKPath all = Oval(X, 520, 150, 90);
-        var arms = new (float x0, float x1, float y1, float curl)[] { (-110, -230, 820, -1), (-66, -120, 860, 1), (-22, -30, 872, -1), (22, 40, 872, 1), (66, 130, 860, -1), (110, 236, 820, 1) };
+        var arms = new (float x0, float x1, float y1, float curl)[] { (-110, -226, 812, -1), (-66, -120, 846, 1), (-22, -30, 852, -1), (22, 40, 852, 1), (66, 130, 846, -1), (110, 232, 812, 1) };
         foreach (var (x0, x1, y1, curl) in arms)
         {
             using var line = Curve(P(X + x0, 540), P(X + (x0 + x1) / 2, 700), P(X + x1, y1), P(X + x1 + curl * 30, y1 - 30));
@@ -334,7 +334,7 @@ internal static class AlchemistBodyPainter
                 case AlchemistRobe.Dress:
                     HemBand(c, k.RobeTrim, 850);
                     using (var apron = Path(b => { b.MoveTo(X - 96, 650); b.LineTo(X + 96, 650); b.LineTo(X + 120, 820); b.QuadTo(X, 846, X - 120, 820); b.Close(); }))
-                        if (k.RobeInner != SKColors.Empty && k.Belt != SKColors.Empty) Shape(c, apron, k.RobeInner, Line * 0.8f, 0.25f, 0.2f);
+                        if (k.Apron) Shape(c, apron, k.RobeInner, Line * 0.8f, 0.25f, 0.2f);
                     break;
                 case AlchemistRobe.Gown:
                     using (var panel = Path(b => { b.MoveTo(X - 30, 450); b.LineTo(X + 30, 450); b.LineTo(X + 70, 880); b.LineTo(X - 70, 880); b.Close(); }))
@@ -380,7 +380,7 @@ internal static class AlchemistBodyPainter
                 case AlchemistRobe.Tentacles:
                     using (var sucker = ArtShapes.Fill(k.Accent))
                     using (var ring = ArtShapes.Stroke(ArtShapes.Darken(k.Accent, 0.3f), 3f))
-                        foreach (var (x, y) in new[] { (-200f, 790f), (-180f, 740f), (-108f, 820f), (-100f, 770f), (-30f, 830f), (36f, 830f), (110f, 820f), (104f, 770f), (200f, 790f), (184f, 740f) })
+                        foreach (var (x, y) in new[] { (-196f, 782f), (-176f, 734f), (-108f, 808f), (-100f, 760f), (-30f, 816f), (36f, 816f), (110f, 808f), (104f, 760f), (196f, 782f), (180f, 734f) })
                         {
                             c.DrawCircle(X + x, y, 9, sucker);
                             c.DrawCircle(X + x, y, 9, ring);
@@ -407,7 +407,7 @@ internal static class AlchemistBodyPainter
                     Pot(c, k);
                     break;
             }
-            if (k.Belt != SKColors.Empty && k.Robe != AlchemistRobe.Dress) Belt(c, k);
+            if (k.Belt != SKColors.Empty) Belt(c, k);
         });
     }
 
@@ -475,12 +475,8 @@ internal static class AlchemistBodyPainter
                 b.CubicTo(X + s * 160, 830, X + s * 60, 870, X, 866);
                 b.Close();
             });
-            using var paint = new SKPaint { IsAntialias = true };
-            paint.Shader = SKShader.CreateSweepGradient(new SKPoint(X + s * 90, 650),
-                new[] { k.RobeColor, k.Accent, ArtShapes.Darken(k.RobeColor, 0.3f), new SKColor(0x6A, 0x4C, 0xB8), k.RobeColor }, null);
-            c.DrawPath(half, paint);
-            Stroke(c, half);
-            Gloss(c, X + s * 80 - 20, 560, 30, 60, 0.4f);
+            AlchemistHeadPainter.Iridescent(c, half, k.RobeColor, k.Accent);
+            Gloss(c, X + s * 80 - 20, 560, 26, 56, 0.45f);
         }
     }
 
@@ -617,12 +613,6 @@ internal static class AlchemistBodyPainter
                         Flat(c, star, ArtShapes.Lighten(k.PatternColor, 0.4f), 0);
                     }
                     break;
-                case AlchemistPattern.Dots:
-                    using (var dot = ArtShapes.Fill(k.PatternColor))
-                        for (int row = 0; row < 8; row++)
-                            for (int col = -5; col <= 5; col++)
-                                c.DrawCircle(X + col * 44 + (row % 2) * 22, 500 + row * 48, 7, dot);
-                    break;
                 case AlchemistPattern.Patches:
                     foreach (var (x, y, w, h, turn) in new[] { (-120f, 720f, 60f, 54f, -8f), (80f, 790f, 54f, 46f, 10f), (90f, 560f, 40f, 40f, 4f) })
                     {
@@ -636,9 +626,8 @@ internal static class AlchemistBodyPainter
                     }
                     break;
                 case AlchemistPattern.Scales:
-                case AlchemistPattern.Feathers:
                     {
-                        float r = k.Pattern == AlchemistPattern.Feathers ? 30 : 22;
+                        const float r = 22;
                         using var scale = ArtShapes.Stroke(k.PatternColor, 4f);
                         for (int row = 0; row < 14; row++)
                             for (int col = -6; col <= 6; col++)
@@ -663,10 +652,6 @@ internal static class AlchemistBodyPainter
                         Ink(c, spine, 14f, k.PatternColor);
                     }
                     break;
-                case AlchemistPattern.Stripes:
-                    using (var band = ArtShapes.Fill(k.PatternColor))
-                        for (int i = 0; i < 9; i++) c.DrawRect(X - 260, 470 + i * 50, 520, 20, band);
-                    break;
                 case AlchemistPattern.Coins:
                     for (int i = -4; i <= 4; i++)
                     {
@@ -686,20 +671,13 @@ internal static class AlchemistBodyPainter
         SKColor col = k.CollarColor;
         switch (k.Collar)
         {
-            case AlchemistCollar.Round:
-                using (var ring = Path(b => { b.MoveTo(X - 96, 470); b.QuadTo(X, 530, X + 96, 470); }))
-                {
-                    Ink(c, ring, 34f);
-                    Ink(c, ring, 24f, col);
-                }
-                break;
             case AlchemistCollar.High:
                 foreach (int s in new[] { -1, 1 })
                 {
                     using var wing = Path(b =>
                     {
                         b.MoveTo(X + s * 30, 476);
-                        b.LineTo(X + s * 210, 330);
+                        b.LineTo(X + s * 206, 352);
                         b.QuadTo(X + s * 186, 420, X + s * 196, 500);
                         b.QuadTo(X + s * 120, 500, X + s * 30, 476);
                         b.Close();
@@ -708,7 +686,7 @@ internal static class AlchemistBodyPainter
                     using var lining = Path(b =>
                     {
                         b.MoveTo(X + s * 44, 470);
-                        b.LineTo(X + s * 196, 350);
+                        b.LineTo(X + s * 192, 370);
                         b.QuadTo(X + s * 176, 420, X + s * 182, 486);
                         b.QuadTo(X + s * 120, 486, X + s * 44, 470);
                         b.Close();
@@ -719,20 +697,6 @@ internal static class AlchemistBodyPainter
             case AlchemistCollar.Ruff:
                 using (var ruff = Puffs(X, 478, 116, 30, 12, 24))
                     Shape(c, ruff, col, Line, 0.3f, 0.2f);
-                break;
-            case AlchemistCollar.Scarf:
-                using (var tail = Path(b => { b.MoveTo(X + 30, 480); b.LineTo(X + 96, 480); b.LineTo(X + 110, 640); b.LineTo(X + 60, 650); b.Close(); }))
-                {
-                    Shape(c, tail, col, Line, 0.3f, 0.3f);
-                    using var fringe = ArtShapes.Stroke(ArtShapes.Darken(col, 0.3f), 5f);
-                    for (int i = 0; i < 4; i++) c.DrawLine(X + 64 + i * 14, 646 - i * 2, X + 64 + i * 14, 666 - i * 2, fringe);
-                }
-                using (var wrap = Path(b => { b.MoveTo(X - 110, 466); b.QuadTo(X, 510, X + 110, 466); b.LineTo(X + 116, 500); b.QuadTo(X, 550, X - 116, 500); b.Close(); }))
-                {
-                    Shape(c, wrap, col, Line, 0.3f, 0.3f);
-                    using var knit = ArtShapes.Stroke(ArtShapes.Darken(col, 0.25f), 4f);
-                    for (int i = -3; i <= 3; i++) c.DrawLine(X + i * 30, 486 + Math.Abs(i) * -4, X + i * 30, 520 + Math.Abs(i) * -6, knit);
-                }
                 break;
             case AlchemistCollar.BowTie:
                 foreach (int s in new[] { -1, 1 })
@@ -821,7 +785,10 @@ internal static class AlchemistBodyPainter
         foreach (var (hand, s) in new[] { (left, -1), (right, 1) })
         {
             var shoulder = P(X + s * 110, 520);
-            var elbow = P((shoulder.X + hand.X) / 2 + s * 44, (shoulder.Y + hand.Y) / 2 + 26);
+            // Raised arms bend out and down first, like a cactus's, then up to the hand.
+            var elbow = k.Pose == AlchemistPose.Cheer
+                ? P(hand.X + s * 40, 622)
+                : P((shoulder.X + hand.X) / 2 + s * 44, (shoulder.Y + hand.Y) / 2 + 26);
             float dx = elbow.X - hand.X, dy = elbow.Y - hand.Y, len = MathF.Max(1f, MathF.Sqrt(dx * dx + dy * dy));
             var wrist = P(hand.X + dx / len * 20, hand.Y + dy / len * 20);
             using var arm = Curve(shoulder, elbow, wrist);
@@ -857,6 +824,10 @@ internal static class AlchemistBodyPainter
         }
         Inside(c, glass, () =>
         {
+            // The potion runs up the neck and out: Runnie's head is the top of it.
+            using var stream = new SKPaint { IsAntialias = true };
+            stream.Shader = ArtShapes.Horizontal(X - neck, X + neck, new[] { ArtShapes.Lighten(k.Skin, 0.25f), k.Skin, ArtShapes.Darken(k.Skin, 0.25f) });
+            c.DrawRect(X - neck, 420, neck * 2, 260, stream);
             using var liquid = new SKPaint { IsAntialias = true };
             liquid.Shader = ArtShapes.Vertical(640, 870, new[] { ArtShapes.Lighten(k.Skin, 0.3f), k.Skin, ArtShapes.Darken(k.Skin, 0.3f) });
             using var pool = Path(b =>

@@ -4,10 +4,8 @@ namespace Brewhaven.Art;
 internal enum AlchemistCollar
 {
     None,
-    Round,
     High,
     Ruff,
-    Scarf,
     BowTie,
     Neckerchief,
     Shawl,

@@ -6,7 +6,6 @@ internal enum AlchemistEars
     None,
     Human,
     Pointy,
-    Cat,
     Fins,
     Big,
 }

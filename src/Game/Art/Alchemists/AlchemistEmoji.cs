@@ -4,55 +4,61 @@ using SkiaSharp;
 namespace Brewhaven.Art;
 
 /// <summary>
-/// Emoji pictures the alchemists hold, decoded once and drawn like stickers: ringed with the
-/// same dark line as everything else, so the glossy pictures sit in the drawn style.
+/// Emoji pictures the alchemists hold, drawn like stickers: ringed with the same dark line as
+/// everything else, so the glossy pictures sit in the drawn style. Each picture is decoded and
+/// ringed once; drawing it is then a single image copy.
 /// </summary>
 internal static class AlchemistEmoji
 {
-    static readonly ConcurrentDictionary<string, Lazy<SKImage?>> images = new(StringComparer.Ordinal);
+    /// <summary>The ring's width in the picture's own pixels (the package's pictures are 256 wide).</summary>
+    const int Ring = 9;
+
+    static readonly ConcurrentDictionary<string, Lazy<(SKImage Plain, SKImage Ringed)?>> pictures = new(StringComparer.Ordinal);
 
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    /// <summary>The picture, or null (logged once by the asset lookup) when its file is missing or unreadable.</summary>
-    public static SKImage? Get(string name) =>
-        images.GetOrAdd(name, n => new Lazy<SKImage?>(() => Load(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    /// <summary>The picture and its ringed copy (<see cref="Ring"/> pixels bigger on each side); null (logged once by the asset lookup) when missing or unreadable.</summary>
+    static (SKImage Plain, SKImage Ringed)? Get(string name) =>
+        pictures.GetOrAdd(name, n => new Lazy<(SKImage, SKImage)?>(() => Load(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    static SKImage? Load(string name)
+    static (SKImage, SKImage)? Load(string name)
     {
         string? path = AssetFiles.EmojiPath(name);
         if (path == null) return null;
-        using var bitmap = SKBitmap.Decode(path);
-        if (bitmap == null)
+        using var picture = SKBitmap.Decode(path);
+        if (picture == null)
         {
             Debug.LogError("Emoji picture could not be decoded: " + path);
             return null;
         }
-        return SKImage.FromBitmap(bitmap);
-    }
-
-    /// <summary>Draws the picture <paramref name="size"/> pixels square centred at (x, y); false when it is missing.</summary>
-    public static bool Draw(SKCanvas c, string name, float x, float y, float size, float degrees = 0f, float outline = 5f)
-    {
-        var image = Get(name);
-        if (image == null) return false;
-        var dest = new SKRect(x - size / 2, y - size / 2, x + size / 2, y + size / 2);
-        c.Save();
-        if (degrees != 0) c.RotateDegrees(degrees, x, y);
-        if (outline > 0)
+        var plain = SKImage.FromBitmap(picture);
+        using var sticker = SkiaTexture.NewBitmap(picture.Width + Ring * 2, picture.Height + Ring * 2);
+        using (var c = new SKCanvas(sticker))
         {
-            // The silhouette grown by the line width, in ink, under the picture.
-            float grow = outline * image.Width / size;
+            // The silhouette grown by the ring, in ink, then the picture on top.
             using var ink = new SKPaint { IsAntialias = true };
             using var tint = SKColorFilter.CreateBlendMode(ArtPalette.Outline, SKBlendMode.SrcIn);
-            using var dilate = SKImageFilter.CreateDilate(grow, grow);
-            ink.ImageFilter = SKImageFilter.CreateColorFilter(tint, dilate);
-            c.Save();
-            c.Translate(dest.Left, dest.Top);
-            c.Scale(size / image.Width, size / image.Height);
-            c.DrawImage(image, 0, 0, Sampling, ink);
-            c.Restore();
+            using var grow = SKImageFilter.CreateDilate(Ring, Ring);
+            ink.ImageFilter = SKImageFilter.CreateColorFilter(tint, grow);
+            c.DrawImage(plain, Ring, Ring, Sampling, ink);
+            c.DrawImage(plain, Ring, Ring, Sampling, null);
         }
-        c.DrawImage(image, dest, Sampling, null);
+        return (plain, SKImage.FromBitmap(sticker));
+    }
+
+    /// <summary>
+    /// Draws the picture <paramref name="size"/> pixels square centred at (x, y), ringed outside
+    /// that unless <paramref name="outline"/> is 0 (the ring's width is fixed relative to the
+    /// picture, about 5 pixels at 132); false when the picture is missing.
+    /// </summary>
+    public static bool Draw(SKCanvas c, string name, float x, float y, float size, float degrees = 0f, float outline = 5f)
+    {
+        if (Get(name) is not var (plain, ringed)) return false;
+        var image = outline > 0 ? ringed : plain;
+        float half = image.Width * size / plain.Width / 2;
+        c.Save();
+        if (degrees != 0) c.RotateDegrees(degrees, x, y);
+        c.DrawImage(image, new SKRect(x - half, y - half, x + half, y + half), Sampling, null);
         c.Restore();
         return true;
     }

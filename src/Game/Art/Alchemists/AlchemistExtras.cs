@@ -13,10 +13,7 @@ internal static class AlchemistExtras
     /// <summary>Ribbit's lily pad hat with its water lily.</summary>
     public static void LilyPad(SKCanvas c, AlchemistLook k, ArtRandom rng)
     {
-        using var pad = Path(b =>
-        {
-            b.AddOval(new SKRect(X - 120, 178, X + 120, 236));
-        });
+        using var pad = Oval(X, 207, 120, 29);
         using var notch = Path(b => { b.MoveTo(X + 10, 207); b.LineTo(X + 130, 190); b.LineTo(X + 130, 226); b.Close(); });
         using var leaf = Cut(pad, notch);
         Shape(c, leaf, new SKColor(0x4E, 0xA8, 0x4A), Line, 0.3f, 0.3f);
@@ -64,7 +61,7 @@ internal static class AlchemistExtras
     /// <summary>Puffs of smoke from Ziggy's nostrils.</summary>
     public static void NostrilSmoke(SKCanvas c, AlchemistLook k, ArtRandom rng)
     {
-        foreach (var (x, y, r) in new[] { (X - 60, 372f, 14f), (X - 86, 348f, 18f), (X - 120, 318f, 22f), (X + 62, 370f, 12f), (X + 90, 348f, 15f) })
+        foreach (var (x, y, r) in new[] { (X - 64, 388f, 11f), (X - 98, 376f, 15f), (X - 138, 356f, 19f), (X + 66, 386f, 10f), (X + 96, 374f, 13f) })
         {
             using var puff = Puffs(x, y, r * 0.6f, r * 0.55f, 5, r * 0.55f, rng.Next());
             Shape(c, puff, new SKColor(0xE8, 0xE4, 0xF0, 0xE0), 4f, 0.3f, 0.2f);

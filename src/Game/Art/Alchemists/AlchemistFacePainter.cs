@@ -6,7 +6,9 @@ namespace Brewhaven.Art;
 /// <summary>
 /// The face part: the head with its hair, ears, features, beard, glasses and hat, in figure
 /// pixels. Whatever of it reaches below the face's picture (long hair, beards, a ghost's sheet)
-/// is painted by <see cref="Overflow"/>, which the body part calls as well.
+/// is painted by <see cref="Overflow"/>, which the body part calls as well: the face keeps what
+/// lies above its bottom edge and the body what lies below, so the two halves meet without a
+/// seam even where the overhang is see-through.
 /// </summary>
 internal static class AlchemistFacePainter
 {
@@ -17,14 +19,14 @@ internal static class AlchemistFacePainter
         // Seeded by the character, not the picture, so the badge repeats the face exactly.
         var rng = new ArtRandom(k.Code + ":face");
         HairBehind(c, k);
-        BackOverflow(c, k);
+        AboveCut(c, () => BackOverflow(c, k));
         Ears(c, k);
         AlchemistHeadPainter.Behind(c, k);
         AlchemistHeadPainter.Head(c, k, rng);
         Cheeks(c, k, rng);
         Eyes(c, k);
         Brows(c, k);
-        FrontOverflow(c, k);
+        AboveCut(c, () => FrontOverflow(c, k));
         Mouth(c, k);
         Moustache(c, k);
         Nose(c, k);
@@ -34,11 +36,26 @@ internal static class AlchemistFacePainter
         k.FaceExtra?.Invoke(c, k, rng);
     }
 
-    /// <summary>The face's pieces that hang below the neck, for the body part to paint over its own.</summary>
+    /// <summary>The face's pieces that hang below the face's picture, for the body part to paint over its own.</summary>
     public static void Overflow(SKCanvas c, AlchemistLook k)
     {
+        c.Save();
+        c.ClipRect(new SKRect(0, Cut, AlchemistLayout.FigureWidth, AlchemistLayout.FigureHeight), SKClipOperation.Intersect, false);
         BackOverflow(c, k);
         FrontOverflow(c, k);
+        c.Restore();
+    }
+
+    /// <summary>The figure row where the face's picture ends.</summary>
+    static float Cut => AlchemistLayout.Origin(AlchemistPart.Face).Y + AlchemistLayout.Size(AlchemistPart.Face).Height;
+
+    // A hard-edged clip on a whole pixel row, so the face's half and the body's half tile exactly.
+    static void AboveCut(SKCanvas c, Action draw)
+    {
+        c.Save();
+        c.ClipRect(new SKRect(0, 0, AlchemistLayout.FigureWidth, Cut), SKClipOperation.Intersect, false);
+        draw();
+        c.Restore();
     }
 
     static void BackOverflow(SKCanvas c, AlchemistLook k)
@@ -67,7 +84,7 @@ internal static class AlchemistFacePainter
         {
             case AlchemistHair.Wild:
                 using (var wild = Bumpy(X, 292, 200, 150, 11, 0.36f, 0.02f, spiky: true))
-                using (var soft = Smooth(PointsOf(wild)))
+                using (var soft = Smooth(wild.Points))
                     Shape(c, soft, k.HairColor, Line, 0.3f, 0.25f);
                 break;
             case AlchemistHair.Spiky:
@@ -85,7 +102,7 @@ internal static class AlchemistFacePainter
                     b.Close();
                 }))
                 {
-                    ArtShapes.Glow(c, X, 170, 190, k.HairColor, 0.45f);
+                    ArtShapes.Glow(c, X, 196, 150, k.HairColor, 0.45f);
                     Shape(c, spikes, k.HairColor, Line, 0.4f, 0.25f);
                 }
                 break;
@@ -108,8 +125,6 @@ internal static class AlchemistFacePainter
                 break;
         }
     }
-
-    static SKPoint[] PointsOf(SKPath path) => path.Points;
 
     static void LongHair(SKCanvas c, AlchemistLook k)
     {
@@ -137,8 +152,8 @@ internal static class AlchemistFacePainter
             case AlchemistHair.Tuft:
                 foreach (var (x, tip, w) in new[] { (X - 104, 290f, 56f), (X + 104, 292f, 56f), (X - 52, 268f, 62f), (X + 54, 264f, 60f), (X, 276f, 64f) })
                 {
-                    using var lock_ = Leaf(P(x, 200), P(x + (x < X ? -10 : 12), tip), w);
-                    Shape(c, lock_, k.HairColor, Line * 0.85f, 0.3f, 0.25f);
+                    using var tuft = Leaf(P(x, 200), P(x + (x < X ? -10 : 12), tip), w);
+                    Shape(c, tuft, k.HairColor, Line * 0.85f, 0.3f, 0.25f);
                 }
                 break;
             case AlchemistHair.Long:
@@ -446,15 +461,8 @@ internal static class AlchemistFacePainter
                 Gloss(c, X - 8, ny - 9, 8, 6, 0.8f);
                 break;
             case AlchemistNose.Long:
-                using (var n = Smooth(new[] { P(X - 8, ny - 40), P(X + 16, ny - 6), P(X + 46, ny + 20), P(X + 24, ny + 26), P(X - 6, ny + 14) }))
+                using (var n = Smooth(new[] { P(X - 6, ny - 30), P(X + 12, ny - 4), P(X + 36, ny + 16), P(X + 18, ny + 22), P(X - 6, ny + 12) }))
                     Shape(c, n, tone, 5f, 0.3f, 0.2f);
-                break;
-            case AlchemistNose.Nostrils:
-                using (var dot = ArtShapes.Fill(ArtPalette.Outline.Fade(0.8f)))
-                {
-                    c.DrawOval(X - 12, ny, 5, 4, dot);
-                    c.DrawOval(X + 12, ny, 5, 4, dot);
-                }
                 break;
         }
     }

@@ -16,15 +16,17 @@ internal static class AlchemistHandsPainter
     {
         AlchemistPose.Together => (P(272, 692), P(368, 692)),
         AlchemistPose.Apart => (P(166, 704), P(474, 704)),
-        _ => (P(170, 712), P(450, 604)),
+        AlchemistPose.Cheer => (P(144, 540), P(496, 540)),
+        _ => (P(170, 712), P(450, 644)),
     };
 
     /// <summary>Where the held thing's centre goes.</summary>
     public static SKPoint PropAt(AlchemistPose pose) => pose switch
     {
-        AlchemistPose.Together => P(X, 650),
+        AlchemistPose.Together => P(X, 624),
         AlchemistPose.Apart => P(484, 646),
-        _ => P(456, 546),
+        AlchemistPose.Cheer => P(496, 490),
+        _ => P(458, 588),
     };
 
     public static void Paint(SKCanvas c, AlchemistLook k)
@@ -160,8 +162,9 @@ internal static class AlchemistHandsPainter
                     // Human, glove or bandaged: a soft mitten-like hand with its thumb towards the middle.
                     if (k.Hands == AlchemistHands.Glove)
                     {
-                        using var cuff = Path(b => { b.MoveTo(x + s * 4 - 30, y - 22); b.LineTo(x + s * 4 + 30, y - 22); b.LineTo(x + s * 4 + 40, y - 46); b.LineTo(x + s * 4 - 40, y - 46); b.Close(); });
-                        Shape(c, cuff, ArtShapes.Lighten(tone, 0.08f), Line * 0.8f);
+                        // The glove's flared cuff, round the wrist where the sleeve comes in.
+                        using var cuff = Oval(x + s * 12, y - 22, 34, 24);
+                        Shape(c, cuff, ArtShapes.Lighten(tone, 0.1f), Line * 0.8f);
                     }
                     using var palm = Smooth(new[] { P(x - 30, y - 18), P(x + 30, y - 18), P(x + 34, y + 12), P(x + 16, y + 34), P(x - 16, y + 34), P(x - 34, y + 12) });
                     Shape(c, palm, tone, Line, 0.3f, 0.25f);
@@ -202,7 +205,7 @@ internal static class AlchemistHandsPainter
         switch (k.Prop)
         {
             case AlchemistProp.Emoji:
-                if (!AlchemistEmoji.Draw(c, k.PropEmoji, at.X, at.Y, 132)) ArtShapes.Flask(c, at.X, at.Y + 12, 42, k.PropColor, 0.6f, 6f, rng);
+                if (!AlchemistEmoji.Draw(c, k.PropEmoji, at.X, at.Y, k.PropSize, k.PropTurn)) ArtShapes.Flask(c, at.X, at.Y + 12, 42, k.PropColor, 0.6f, 6f, rng);
                 break;
             case AlchemistProp.Flask:
                 ArtShapes.Flask(c, at.X, at.Y + 14, 44, k.PropColor, 0.62f, 6f, rng);
@@ -245,7 +248,7 @@ internal static class AlchemistHandsPainter
                     Tube(c, stick, 12, new SKColor(0xE8, 0xC8, 0x90), Line * 0.8f, sheen: false);
                     using var head = Oval(at.X + 11, at.Y - 36, 11, 14);
                     Shape(c, head, new SKColor(0xD8, 0x3A, 0x3A), 4.5f);
-                    ArtShapes.Glow(c, at.X + 12, at.Y - 76, 70, ArtPalette.Gold, 0.7f);
+                    ArtShapes.Glow(c, at.X + 12, at.Y - 70, 56, ArtPalette.Gold, 0.7f);
                     using var flame = Drop(at.X + 12, at.Y - 60, 18, 56);
                     using var paint = new SKPaint { IsAntialias = true };
                     paint.Shader = ArtShapes.Vertical(at.Y - 116, at.Y - 42, new[] { ArtPalette.GoldPale, ArtPalette.Gold, ArtPalette.Ember });
@@ -295,7 +298,7 @@ internal static class AlchemistHandsPainter
         using var lip = RoundRect(x - 24, y - 72, x + 24, y - 58, 6);
         Shape(c, lip, new SKColor(0xE8, 0xF0, 0xFF), 5f);
         for (int i = 0; i < 3; i++)
-            ArtShapes.Bubble(c, x + (i - 1) * 16, y - 90 - i * 18, 7 + i * 2, ArtShapes.Lighten(liquid, 0.5f), 0.9f);
+            ArtShapes.Bubble(c, x + (i - 1) * 18, y - 84 - i * 12, 6 + i * 2, ArtShapes.Lighten(liquid, 0.5f), 0.9f);
         using var sheen = ArtShapes.Stroke(SKColors.White.Fade(0.7f), 5f);
         c.DrawLine(x - 30, y + 30, x - 12, y - 6, sheen);
     }

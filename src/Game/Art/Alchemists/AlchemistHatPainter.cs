@@ -68,19 +68,19 @@ internal static class AlchemistHatPainter
             if (witch)
             {
                 b.MoveTo(-104, 2);
-                b.CubicTo(-86, -90, -58, -170, -14, -228);
-                b.LineTo(44, -250);
-                b.CubicTo(70, -246, 98, -228, 122, -196);
-                b.CubicTo(84, -200, 54, -196, 34, -176);
-                b.CubicTo(60, -110, 88, -50, 104, 2);
+                b.CubicTo(-86, -70, -58, -128, -14, -168);
+                b.LineTo(44, -186);
+                b.CubicTo(70, -182, 98, -166, 122, -140);
+                b.CubicTo(84, -144, 54, -140, 34, -126);
+                b.CubicTo(60, -80, 88, -36, 104, 2);
             }
             else
             {
                 b.MoveTo(-118, 2);
-                b.CubicTo(-100, -100, -46, -196, 34, -268);
-                b.CubicTo(60, -276, 84, -262, 92, -240);
-                b.CubicTo(64, -246, 44, -236, 40, -220);
-                b.CubicTo(56, -140, 92, -60, 118, 2);
+                b.CubicTo(-100, -76, -50, -142, 26, -188);
+                b.CubicTo(50, -196, 74, -184, 82, -166);
+                b.CubicTo(58, -172, 42, -164, 38, -152);
+                b.CubicTo(56, -98, 92, -46, 118, 2);
             }
             b.QuadTo(0, 26, witch ? -104 : -118, 2);
             b.Close();
@@ -90,18 +90,18 @@ internal static class AlchemistHatPainter
         switch (k.HatDecor)
         {
             case AlchemistDecor.Stars:
-                Sparkle(c, -36, -98, 24, k.HatTrim);
-                Sparkle(c, 24, -158, 16, k.HatTrim);
-                Sparkle(c, 40, -76, 12, ArtShapes.Lighten(k.HatTrim, 0.4f));
+                Sparkle(c, -34, -84, 22, k.HatTrim);
+                Sparkle(c, 22, -130, 14, k.HatTrim);
+                Sparkle(c, 46, -64, 11, ArtShapes.Lighten(k.HatTrim, 0.4f));
                 break;
             case AlchemistDecor.Moon:
-                using (var moon = Crescent(-6, -110, 34)) Shape(c, moon, ArtPalette.GoldLight, Line * 0.7f, 0.4f, 0.2f);
-                Sparkle(c, 36, -168, 14, ArtPalette.GoldPale);
+                using (var moon = Crescent(-10, -88, 30)) Shape(c, moon, ArtPalette.GoldLight, Line * 0.7f, 0.4f, 0.2f);
+                Sparkle(c, 40, -130, 12, ArtPalette.GoldPale);
                 Sparkle(c, -48, -50, 10, ArtPalette.GoldPale);
                 break;
             case AlchemistDecor.Snowflake:
-                Snowflake(c, -10, -104, 30, SKColors.White);
-                Snowflake(c, 30, -170, 16, ArtPalette.TealPale);
+                Snowflake(c, -12, -86, 28, SKColors.White);
+                Snowflake(c, 24, -140, 15, ArtPalette.TealPale);
                 break;
             case AlchemistDecor.Buckle:
                 Buckle(c, 0, -13, ArtPalette.GoldLight);
@@ -238,26 +238,18 @@ internal static class AlchemistHatPainter
         using var crown = Path(b =>
         {
             b.MoveTo(-100, 2);
-            b.LineTo(-110, -214);
-            b.QuadTo(0, -232, 110, -214);
+            b.LineTo(-110, -178);
+            b.QuadTo(0, -196, 110, -178);
             b.LineTo(100, 2);
             b.QuadTo(0, 16, -100, 2);
             b.Close();
         });
         Shape(c, crown, k.HatColor, Line, 0.3f, 0.3f);
-        using var top = Oval(0, -216, 110, 18);
+        using var top = Oval(0, -180, 110, 18);
         Shape(c, top, ArtShapes.Lighten(k.HatColor, 0.15f), Line, 0.2f, 0.2f);
         using var band = Path(b => { b.MoveTo(-102, -48); b.QuadTo(0, -36, 102, -48); b.LineTo(100, -4); b.QuadTo(0, 10, -100, -4); b.Close(); });
         Shape(c, band, k.HatTrim, Line * 0.8f, 0.3f, 0.25f);
-        Gloss(c, -56, -140, 20, 60, 0.35f);
-        if (k.HatDecor == AlchemistDecor.Feather)
-        {
-            using var feather = Leaf(P(80, -30), P(170, -210), 52);
-            Shape(c, feather, new SKColor(0x6A, 0xD4, 0xC0), Line * 0.8f);
-            using var shaft = Curve(P(80, -30), P(126, -120), P(170, -210));
-            Ink(c, shaft, 3f);
-        }
-        if (k.HatDecor == AlchemistDecor.Jewel) Jewel(c, 0, -24, 14, ArtPalette.Teal);
+        Gloss(c, -56, -118, 20, 50, 0.35f);
     }
 
     static void Bowler(SKCanvas c, AlchemistLook k)
@@ -273,12 +265,12 @@ internal static class AlchemistHatPainter
 
     static void Toque(SKCanvas c, AlchemistLook k)
     {
-        using var puff = Puffs(0, -150, 112, 64, 6, 66, 0.08f);
+        using var puff = Puffs(0, -112, 104, 40, 6, 48, 0.08f);
         Shape(c, puff, k.HatColor, Line, 0.3f, 0.2f);
-        using var band = RoundRect(-104, -86, 104, 10, 20);
+        using var band = RoundRect(-104, -64, 104, 10, 20);
         Shape(c, band, k.HatColor, Line, 0.25f, 0.22f);
         using var pleat = ArtShapes.Stroke(ArtShapes.Darken(k.HatColor, 0.18f), 4f);
-        for (int i = -2; i <= 2; i++) c.DrawLine(i * 38, -76, i * 40, 0, pleat);
+        for (int i = -2; i <= 2; i++) c.DrawLine(i * 38, -56, i * 40, 0, pleat);
     }
 
     static void Crown(SKCanvas c, AlchemistLook k)
@@ -333,7 +325,7 @@ internal static class AlchemistHatPainter
                 c.DrawPath(b, light);
             }
         });
-        using var plume = Leaf(P(6, -60), P(70, -230), 54);
+        using var plume = Leaf(P(6, -60), P(56, -186), 50);
         Shape(c, plume, k.HatTrim, Line * 0.8f, 0.4f, 0.2f);
         using var setting = Circle(0, -56, 26);
         Shape(c, setting, ArtPalette.Gold, 5f, 0.4f, 0.3f);
@@ -414,7 +406,7 @@ internal static class AlchemistHatPainter
 
     static void Beanie(SKCanvas c, AlchemistLook k)
     {
-        using var pompom = Puffs(0, -150, 34, 34, 8, 20);
+        using var pompom = Puffs(0, -126, 30, 30, 8, 18);
         Shape(c, pompom, k.HatTrim, Line, 0.3f, 0.2f);
         using var dome = Path(b => { b.MoveTo(-140, 6); b.CubicTo(-146, -170, 146, -170, 140, 6); b.Close(); });
         Shape(c, dome, k.HatColor, Line, 0.3f, 0.3f);
@@ -437,9 +429,9 @@ internal static class AlchemistHatPainter
     {
         if (k.HatDecor == AlchemistDecor.Quill)
         {
-            using var quill = Leaf(P(40, -40), P(150, -210), 50);
+            using var quill = Leaf(P(40, -40), P(136, -150), 46);
             Shape(c, quill, new SKColor(0xFA, 0xF4, 0xE8), Line * 0.8f, 0.3f, 0.2f);
-            using var shaft = Curve(P(34, -30), P(96, -120), P(150, -210));
+            using var shaft = Curve(P(34, -30), P(90, -94), P(136, -150));
             Ink(c, shaft, 3.5f);
         }
         using var disc = Smooth(new[] { P(-156, -10), P(-120, -74), P(0, -96), P(130, -70), P(170, -24), P(120, 10), P(0, 14), P(-120, 10) });

@@ -92,8 +92,8 @@ internal static class AlchemistHeadPainter
 
     static void FlameCrest(SKCanvas c)
     {
-        var flames = new (float x, float y, float r, float h)[] { (X - 92, 236, 40, 120), (X + 92, 236, 40, 120), (X - 44, 212, 46, 160), (X + 44, 212, 46, 160), (X, 200, 54, 200) };
-        ArtShapes.Glow(c, X, 170, 170, ArtPalette.Gold, 0.45f);
+        var flames = new (float x, float y, float r, float h)[] { (X - 92, 238, 40, 100), (X + 92, 238, 40, 100), (X - 44, 214, 46, 136), (X + 44, 214, 46, 136), (X, 206, 54, 166) };
+        ArtShapes.Glow(c, X, 186, 140, ArtPalette.Gold, 0.45f);
         foreach (var (x, y, r, h) in flames)
         {
             using var f = Drop(x, y, r, h);
@@ -123,11 +123,12 @@ internal static class AlchemistHeadPainter
     {
         foreach (int s in new[] { -1, 1 })
         {
-            float ex = X + s * k.EyeGap, ey = k.EyeY;
-            using var stalk = Curve(P(X + s * 40, 280), P(X + s * (k.EyeGap * 0.7f), 220), P(ex, ey + 20));
-            Tube(c, stalk, 34, k.Skin);
-            using var ball = Circle(ex, ey, 40 * k.EyeSize);
+            float ex = X + s * 70, ey = 150;
+            using var stalk = Curve(P(X + s * 40, 280), P(X + s * 52, 210), P(ex, ey + 16));
+            Tube(c, stalk, 26, k.Skin);
+            using var ball = Circle(ex, ey, 24);
             Shape(c, ball, k.Skin);
+            Gloss(c, ex - 7, ey - 8, 8, 6, 0.7f);
         }
     }
 
@@ -230,8 +231,10 @@ internal static class AlchemistHeadPainter
         using var face = Oval(X, 374, 182, 100);
         using var l = Circle(X - k.EyeGap, k.EyeY, 62);
         using var r = Circle(X + k.EyeGap, k.EyeY, 62);
+        using var brow = Oval(X, k.EyeY + 22, k.EyeGap, 44);
         using var lr = Union(l, r);
-        using var head = Union(face, lr);
+        using var top = Union(lr, brow);
+        using var head = Union(face, top);
         Shape(c, head, k.Skin, Line, 0.28f, 0.25f);
         Inside(c, head, () =>
         {
@@ -403,14 +406,7 @@ internal static class AlchemistHeadPainter
     static void Beetle(SKCanvas c, AlchemistLook k)
     {
         using var head = Oval(X, 338, 142, 132);
-        using (var paint = new SKPaint { IsAntialias = true })
-        {
-            paint.Shader = SKShader.CreateSweepGradient(new SKPoint(X, 338),
-                new[] { k.Skin, k.Accent, ArtShapes.Darken(k.Skin, 0.3f), new SKColor(0x6A, 0x4C, 0xB8), k.Skin }, null);
-            c.DrawPath(head, paint);
-        }
-        Inside(c, head, () => ArtShapes.Glow(c, X + 60, 430, 160, ArtPalette.Ink, 0.4f));
-        Stroke(c, head);
+        Iridescent(c, head, k.Skin, k.Accent);
         Gloss(c, X - 62, 246, 62, 30, 0.6f);
         // Mandibles either side of the mouth.
         foreach (int s in new[] { -1, 1 })
@@ -418,6 +414,22 @@ internal static class AlchemistHeadPainter
             using var m = Smooth(new[] { P(X + s * 56, k.MouthY - 6), P(X + s * 78, k.MouthY + 22), P(X + s * 44, k.MouthY + 44), P(X + s * 54, k.MouthY + 20) });
             Shape(c, m, new SKColor(0x8A, 0x5A, 0x32), Line * 0.7f);
         }
+    }
+
+    /// <summary>A beetle's shell: deep green with a violet sheen along its lower edge.</summary>
+    public static void Iridescent(SKCanvas c, SKPath shell, SKColor color, SKColor light)
+    {
+        Shape(c, shell, color, 0, 0.2f, 0.35f);
+        var b = shell.Bounds;
+        Inside(c, shell, () =>
+        {
+            using var sheen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = b.Width * 0.14f };
+            sheen.Shader = ArtShapes.Horizontal(b.Left, b.Right, new[] { new SKColor(0x7A, 0x5C, 0xD8, 0x00), new SKColor(0x7A, 0x5C, 0xD8, 0x90), new SKColor(0x4A, 0x9C, 0xE8, 0x60) });
+            using var rim = Oval(b.MidX, b.MidY, b.Width / 2, b.Height / 2);
+            c.DrawPath(rim, sheen);
+            ArtShapes.Glow(c, b.Left + b.Width * 0.34f, b.Top + b.Height * 0.3f, b.Width * 0.4f, light, 0.5f);
+        });
+        Stroke(c, shell);
     }
 
     static void Tree(SKCanvas c, AlchemistLook k)

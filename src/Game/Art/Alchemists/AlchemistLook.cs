@@ -60,6 +60,8 @@ internal sealed class AlchemistLook
     /// <summary>What shows inside the robe: shirt, lining, belly.</summary>
     public SKColor RobeInner { get; init; } = new(0xF2, 0xE6, 0xD0);
     public SKColor Belt { get; init; } = SKColors.Empty;
+    /// <summary>An apron in the inner colour over a dress.</summary>
+    public bool Apron { get; init; }
     public AlchemistPattern Pattern { get; init; }
     public SKColor PatternColor { get; init; } = ArtPalette.GoldLight;
     public AlchemistCollar Collar { get; init; }
@@ -82,6 +84,9 @@ internal sealed class AlchemistLook
     /// <summary>The emoji picture held, for <see cref="AlchemistProp.Emoji"/> and the tip of a wand or staff.</summary>
     public string PropEmoji { get; init; } = "";
     public SKColor PropColor { get; init; } = ArtPalette.Teal;
+    /// <summary>How big a held emoji is drawn, in figure pixels, and how far it is turned.</summary>
+    public float PropSize { get; init; } = 132f;
+    public float PropTurn { get; init; }
 
     /// <summary>The badge's background.</summary>
     public SKColor Backdrop { get; init; } = ArtPalette.PlumMid;

@@ -14,7 +14,7 @@ internal static class AlchemistLooks
         {
             Code = "pip", Skin = C(0xF6C9A4), Eyes = AlchemistEyes.Big, EyeColor = C(0x6A4026), Mouth = AlchemistMouth.Open, Nose = AlchemistNose.Button,
             Brows = AlchemistBrows.Soft, Freckles = true, Hair = AlchemistHair.Tuft, HairColor = C(0x9A5A30), Ears = AlchemistEars.Human,
-            Hat = AlchemistHat.Wizard, HatColor = C(0x3D5BC8), HatTrim = C(0xFFC44A), HatDecor = AlchemistDecor.Stars, HatScale = 1.08f, HatTilt = -6, HatY = 212,
+            Hat = AlchemistHat.Wizard, HatColor = C(0x3D5BC8), HatTrim = C(0xFFC44A), HatDecor = AlchemistDecor.Stars, HatScale = 1.04f, HatTilt = -6, HatY = 214,
             Robe = AlchemistRobe.Robe, RobeColor = C(0x4A6AD8), RobeTrim = C(0xFFC44A), Pattern = AlchemistPattern.Stars, Belt = C(0x7A4A2A),
             Hands = AlchemistHands.Human, Pose = AlchemistPose.Together, Prop = AlchemistProp.Flask, PropColor = C(0x2FD6BE), Backdrop = C(0x3A4AA0),
         },
@@ -75,9 +75,9 @@ internal static class AlchemistLooks
             Code = "cauldra", Skin = C(0xF4D0B8), Eyes = AlchemistEyes.Happy, Mouth = AlchemistMouth.Smile, Nose = AlchemistNose.Long, NoseColor = C(0xE8B49A),
             Brows = AlchemistBrows.Soft, BrowColor = C(0xB8B4C8), Hair = AlchemistHair.Curls, HairColor = C(0xDCD8E6), Specs = AlchemistSpecs.Round, SpecsColor = C(0xC8A050),
             Hat = AlchemistHat.Witch, HatColor = C(0x6A3A8A), HatTrim = C(0x3A2A4A), HatDecor = AlchemistDecor.Buckle, HatY = 204, HatTilt = 5,
-            Robe = AlchemistRobe.Dress, RobeColor = C(0x5A3A6A), RobeTrim = C(0xB08AC8), RobeInner = C(0xF4E8D8), Belt = C(0xF4E8D8),
+            Robe = AlchemistRobe.Dress, RobeColor = C(0x5A3A6A), RobeTrim = C(0xB08AC8), RobeInner = C(0xF4E8D8), Apron = true,
             Collar = AlchemistCollar.Shawl, CollarColor = C(0xD87A9A), FeetColor = C(0x3A2A2A),
-            Hands = AlchemistHands.Human, Pose = AlchemistPose.Apart, Prop = AlchemistProp.Emoji, PropEmoji = "1f9f9", FaceExtra = AlchemistExtras.Wrinkles,
+            Hands = AlchemistHands.Human, Pose = AlchemistPose.Apart, Prop = AlchemistProp.Emoji, PropEmoji = "1f9f9", PropSize = 190, PropTurn = 20, FaceExtra = AlchemistExtras.Wrinkles,
             Backdrop = C(0x7A4A7A),
         },
         // 7 Zap the Spark Imp: violet, horned and crackling.
@@ -196,8 +196,8 @@ internal static class AlchemistLooks
         // 19 Shelly the Snail Sage: eyes on stalks, a wise white goatee, and no hurry at all.
         new()
         {
-            Code = "shelly", Head = AlchemistHead.Snail, Skin = C(0xCFE3A0), Eyes = AlchemistEyes.Owl, EyeColor = C(0x6A8A3A), EyeY = 150, EyeGap = 66, EyeSize = 0.9f,
-            Mouth = AlchemistMouth.Smile, MouthY = 410, Beard = AlchemistBeard.Goatee, BeardColor = C(0xF4F4F0), BlushColor = C(0xF89A9A),
+            Code = "shelly", Head = AlchemistHead.Snail, Skin = C(0xCFE3A0), Eyes = AlchemistEyes.Sleepy, EyeColor = C(0x6A8A3A), EyeY = 346, EyeGap = 54,
+            Specs = AlchemistSpecs.Round, SpecsColor = C(0xB08A4A), Brows = AlchemistBrows.Soft, BrowColor = C(0x8AA860), Mouth = AlchemistMouth.Smile, MouthY = 410, Beard = AlchemistBeard.Goatee, BeardColor = C(0xF4F4F0), BlushColor = C(0xF89A9A),
             Hat = AlchemistHat.Wizard, HatColor = C(0x3A8A7A), HatTrim = C(0xFFC44A), HatDecor = AlchemistDecor.Stars, HatY = 246, HatScale = 0.5f, HatTilt = -8,
             Robe = AlchemistRobe.Creature, RobeColor = C(0xCFE3A0), Accent = C(0xE8F2C8), Back = AlchemistBack.Shell, BackColor = C(0xD89A5A), Feet = AlchemistFeet.None,
             Hands = AlchemistHands.Human, Pose = AlchemistPose.Together, Prop = AlchemistProp.Emoji, PropEmoji = "231b", Backdrop = C(0x4A6A5A),
@@ -328,7 +328,7 @@ internal static class AlchemistLooks
             Code = "gustav", Skin = C(0xF4C8A4), Eyes = AlchemistEyes.Happy, Mouth = AlchemistMouth.Open, MouthY = 412, Nose = AlchemistNose.Round, NoseColor = C(0xF0A088),
             Moustache = AlchemistBeard.Curly, BeardColor = C(0x3A2A22), Hair = AlchemistHair.Sides, HairColor = C(0x3A2A22), Brows = AlchemistBrows.Soft, BrowColor = C(0x3A2A22),
             Ears = AlchemistEars.Human,
-            Hat = AlchemistHat.Toque, HatColor = C(0xF8F8FA), HatY = 206,
+            Hat = AlchemistHat.Toque, HatColor = C(0xF8F8FA), HatY = 212,
             Robe = AlchemistRobe.Chef, RobeColor = C(0xF6F6F8), RobeInner = C(0x8AB0E0), Collar = AlchemistCollar.Neckerchief, CollarColor = C(0xD83A3A), FeetColor = C(0x2A1E26),
             Hands = AlchemistHands.Human, SleeveColor = C(0xF6F6F8), Pose = AlchemistPose.Together, Prop = AlchemistProp.Emoji, PropEmoji = "1f372", Backdrop = C(0x8A4A2A),
         },
@@ -355,7 +355,7 @@ internal static class AlchemistLooks
             Code = "carl", Head = AlchemistHead.Cactus, Skin = C(0x5FAE5A), Eyes = AlchemistEyes.Dot, EyeY = 330, EyeGap = 52, Mouth = AlchemistMouth.Smile, MouthY = 392,
             BlushColor = C(0xFF8AA0), Hat = AlchemistHat.Blossom, HatColor = C(0xF27AB0), HatTrim = C(0xFFB0D0), HatY = 182,
             Robe = AlchemistRobe.Pot, RobeColor = C(0x5FAE5A), RobeInner = C(0xD2733E), Feet = AlchemistFeet.None,
-            Hands = AlchemistHands.Cactus, SleeveColor = C(0x5FAE5A), Pose = AlchemistPose.Apart, Prop = AlchemistProp.None, Backdrop = C(0x8A6A3A),
+            Hands = AlchemistHands.Cactus, SleeveColor = C(0x5FAE5A), Pose = AlchemistPose.Cheer, Prop = AlchemistProp.None, Backdrop = C(0x8A6A3A),
         },
         // 37 Runnie: a drop of potion that escaped its bottle, and moved back in.
         new()

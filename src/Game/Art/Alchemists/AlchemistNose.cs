@@ -6,6 +6,5 @@ internal enum AlchemistNose
     None,
     Button,
     Long,
-    Nostrils,
     Round,
 }

@@ -5,12 +5,9 @@ internal enum AlchemistPattern
 {
     None,
     Stars,
-    Dots,
     Patches,
     Scales,
     Ribs,
-    Stripes,
     Coins,
     Moons,
-    Feathers,
 }

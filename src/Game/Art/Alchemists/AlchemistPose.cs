@@ -6,4 +6,6 @@ internal enum AlchemistPose
     Together,
     Apart,
     Raised,
+    /// <summary>Both arms up and out.</summary>
+    Cheer,
 }
