@@ -26,8 +26,9 @@ public class CoinFlightTests
         var piece = Spawn(1);
         Assert.Equal(From, piece.transform.position);
         var (s, c, e) = (piece.startPoint, piece.controlPoint, piece.targetPoint);
-        Assert.InRange(s.x - c.x, 0.5f, 3f);
-        Assert.InRange(c.y - s.y, 0.5f, 1.1f);
+        // The offsets are drawn from 0.5..3 and 0.5..1.1; the subtraction back may round past either end.
+        Assert.InRange(s.x - c.x, 0.5f - 1e-4f, 3f + 1e-4f);
+        Assert.InRange(c.y - s.y, 0.5f - 1e-4f, 1.1f + 1e-4f);
         Assert.Equal(ParticleController.instance!.counterPoint, e);
 
         for (var k = 0; k < SingleCoinAnimation.MotionSteps; k++)
