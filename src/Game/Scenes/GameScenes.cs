@@ -16,6 +16,8 @@ public static class GameScenes
     {
         BootArt.Register();
         AlchemistArt.Register();
+        InterfaceArt.Register();
+        IntroFilm.Register();
         Brewhaven.Data.FixedFonts.Register();
         Brewhaven.Audio.GameSounds.Register();
         SceneManager.Register(new SceneDefinition(Boot, "Boot", BootScene.Build));

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Brewhaven.Art;
+
+/// <summary>
+/// The pictures of the screen layer and of the little things that live in the room (bubbles,
+/// flying coins, the golem, the fairy), painted with Skia on first use and served through
+/// <see cref="Resources"/> at the paths of <see cref="UiSprites"/>.
+/// </summary>
+public static class InterfaceArt
+{
+    // The sprite and the texture of one path share pixels, and a picture is painted once.
+    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
+    static readonly object gate = new();
+
+    internal static IReadOnlyList<BootPicture> Pictures => InterfacePictures.All;
+
+    /// <summary>
+    /// Serves every picture from its own path and lends the gem icon to rich text as the "Gem"
+    /// sheet. Safe to call again: a picture is still painted only once.
+    /// </summary>
+    public static void Register()
+    {
+        foreach (var picture in Pictures)
+        {
+            var p = picture;
+            Resources.AddProvider(p.Path, (_, rest, type) => rest.Length == 0 ? Serve(p, type) : null);
+        }
+        TextSprites.Register("Gem", new LazySpriteSheet(UiSprites.GemIcon));
+    }
+
+    static object? Serve(BootPicture picture, Type type)
+    {
+        if (type == typeof(Sprite))
+        {
+            var tex = Texture(picture);
+            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), picture.Pivot, picture.PixelsPerUnit, picture.Border, picture.Path);
+        }
+        if (type.IsAssignableFrom(typeof(Texture2D))) return Texture(picture);
+        return null;
+    }
+
+    static Texture2D Texture(BootPicture picture)
+    {
+        lock (gate)
+        {
+            if (painted.TryGetValue(picture.Path, out var hit)) return hit;
+            var tex = BootArt.Draw(picture, out _);
+            painted[picture.Path] = tex;
+            return tex;
+        }
+    }
+}
