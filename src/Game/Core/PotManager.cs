@@ -54,9 +54,9 @@ public sealed class PotManager : MonoBehaviour
     public Animation? animationController;
     public Animator? characterAnimator;
     public SpriteRenderer[] WaterSprites = [];
-    public Color NormalWaterColor = new(0.45f, 1f, 0.85f, 0.35f);
-    public Color CoalWaterColor = new(0.15f, 0.12f, 0.14f, 0.9f);
-    public Color RepeatedWaterColor = new(0.8f, 0.4f, 1f, 0.8f);
+    public Color NormalWaterColor = new(0.45f, 1f, 0.85f, 1f);
+    public Color CoalWaterColor = new(0.15f, 0.12f, 0.14f, 1f);
+    public Color RepeatedWaterColor = new(0.8f, 0.4f, 1f, 1f);
     public SpriteRenderer[] redPotPearls = [];
     public Coroutine? PearlsNumerator;
     public GameObject? hourGlass;

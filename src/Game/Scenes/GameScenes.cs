@@ -18,6 +18,8 @@ public static class GameScenes
         AlchemistArt.Register();
         InterfaceArt.Register();
         IntroFilm.Register();
+        CauldronArt.Register();
+        RoomArt.Register();
         Brewhaven.Data.FixedFonts.Register();
         Brewhaven.Audio.GameSounds.Register();
         SceneManager.Register(new SceneDefinition(Boot, "Boot", BootScene.Build));

@@ -17,7 +17,7 @@ public static class MainScene
         Sprite(room, "Background", "Room/Background", new Vector3(0, 0, 5), -100);
         Sprite(room, "Floor", "Room/Floor", new Vector3(0, -4.2f, 4), -90);
         yield return null;
-        var cauldron = Sprite(room, "Cauldron", "Room/Cauldron", new Vector3(0, -3.6f, 0), 0);
+        var cauldron = Sprite(room, "Cauldron", "Pots/Body_0", new Vector3(0, -3.6f, 0), 0);
         yield return null;
         BuildCauldron(cauldron);
         new GameObject("ParticleController").AddComponent<ParticleController>(p =>
@@ -58,6 +58,12 @@ public static class MainScene
         {
             r.sprite = PlainSprites.LoadOr("Pot/Water", 2.5f, 0.6f, Color.white);
             r.sortingOrder = 1;
+        });
+        // The rim closes over the liquid so the brew sits inside the cauldron.
+        Child(cauldron, "CauldronRim", Vector3.zero).AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = Resources.Load<Sprite>("Pots/Rim_0");
+            r.sortingOrder = 2;
         });
 
         var bubble = PlainSprites.LoadOr("Pot/SlotBubble", 1.1f, 1.1f, Color.white.WithAlpha(0.35f));

@@ -121,7 +121,8 @@ public class CauldronDropTests
         for (var i = 0; i < 45; i++)
         {
             room.host.StepFixed();
-            if (water.color.a > darkest.a) darkest = water.color;
+            var c = water.color;
+            if (c.r + c.g + c.b < darkest.r + darkest.g + darkest.b) darkest = c;
         }
         Assert.Equal(room.pot.CoalWaterColor, darkest);
         Assert.Equal(room.pot.NormalWaterColor, water.color);

@@ -1,0 +1,337 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Brewhaven.Art;
+using Brewhaven.Engine.Assets;
+using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Rendering;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Brewhaven.Game.Tests.Art;
+
+public class CauldronArtTests(ITestOutputHelper output)
+{
+    internal static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
+
+    static readonly SKColor Teal = new(0x73, 0xFF, 0xD9);
+
+    // Path, how many numbered pictures follow it (0 for one fixed path), size, pixels per unit, pivot.
+    [Theory]
+    [InlineData("Pots/Body_", 18, 700, 640, 192f, 0.5f, 0f)]
+    [InlineData("Pots/Rim_", 18, 700, 640, 192f, 0.5f, 0f)]
+    [InlineData("Pots/Icon_", 18, 320, 320, 100f, 0.5f, 0.5f)]
+    [InlineData("Pot/WaterIdle_", 4, 480, 104, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/WaterCook_", 6, 480, 104, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/Water", 0, 480, 104, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/WaterDrip", 0, 360, 140, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/WaterGlow", 0, 620, 360, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/Pearl", 0, 40, 40, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/Eyes", 0, 320, 150, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/Glow", 0, 900, 760, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/SlotBubble", 0, 212, 212, 192f, 0.5f, 0.5f)]
+    [InlineData("Pot/Splash", 0, 340, 260, 192f, 0.5f, 0.5f)]
+    public void EveryPathServesAPaintedSpriteOfItsSize(string path, int count, int width, int height, float pixelsPerUnit, float pivotX, float pivotY)
+    {
+        CauldronArt.Register();
+        var paths = count == 0 ? new[] { path } : Enumerable.Range(0, count).Select(i => path + i).ToArray();
+        foreach (var p in paths)
+        {
+            var sprite = Resources.Load<Sprite>(p);
+            Assert.True(sprite != null, p + " is served");
+            var tex = Assert.IsType<Texture2D>(sprite.texture);
+            Assert.Equal((width, height), (tex.width, tex.height));
+            Assert.Equal(pixelsPerUnit, sprite.pixelsPerUnit);
+            Assert.Equal(new Vector2(pivotX, pivotY), sprite.pivot);
+            Assert.True(tex.premultiplied, p + " holds Skia's premultiplied pixels");
+            Assert.Same(tex, Resources.Load<Texture2D>(p));
+            AssertPainted(tex.GetPixels32(), p);
+        }
+    }
+
+    [Theory]
+    [InlineData("Pots/Body_18")]
+    [InlineData("Pots/Body_01")]
+    [InlineData("Pots/Body_-1")]
+    [InlineData("Pots/Icon_")]
+    [InlineData("Pot/WaterIdle_4")]
+    [InlineData("Pot/WaterCook_6")]
+    [InlineData("Pot/Water/0")]
+    [InlineData("Pot/Lid")]
+    public void OnlyTheExactPathsAreServed(string path)
+    {
+        CauldronArt.Register();
+        Assert.Null(Resources.Load<Sprite>(path));
+    }
+
+    [Fact]
+    public void EverySkinLooksClearlyDifferent()
+    {
+        // Small copies of each skin's body and rim together, compared pair by pair.
+        var thumbs = Enumerable.Range(0, CauldronLayout.SkinCount).Select(s =>
+        {
+            using var full = SkiaTexture.NewBitmap(CauldronLayout.Width, CauldronLayout.Height);
+            using (var c = new SKCanvas(full))
+            {
+                CauldronArt.Place(c, CauldronArt.BodyPath(s), CauldronLayout.CentreX, CauldronLayout.Height / 2f, null);
+                CauldronArt.Place(c, CauldronArt.RimPath(s), CauldronLayout.CentreX, CauldronLayout.Height / 2f, null);
+            }
+            using var small = full.Resize(new SKImageInfo(70, 64, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            return small.Pixels;
+        }).ToArray();
+        double closest = double.MaxValue;
+        (int, int) pair = (0, 0);
+        for (int a = 0; a < thumbs.Length; a++)
+            for (int b = a + 1; b < thumbs.Length; b++)
+            {
+                double d = thumbs[a].Zip(thumbs[b], (x, y) => (double)(Math.Abs(x.Red - y.Red) + Math.Abs(x.Green - y.Green) + Math.Abs(x.Blue - y.Blue))).Average() / 3;
+                if (d < closest) (closest, pair) = (d, (a, b));
+            }
+        output.WriteLine($"closest skins: {pair.Item1} and {pair.Item2}, {closest:0.0} per channel");
+        Assert.True(closest > 12, $"skins {pair.Item1} and {pair.Item2} differ by only {closest:0.0} per channel");
+    }
+
+    [Fact]
+    public void EverySkinSharesTheMouthSoTheLiquidFitsThemAll()
+    {
+        // Points inside the mouth, on the ring in front of it, and on the ring behind it, in picture pixels from the top left.
+        var mouth = new[] { (350, 204), (200, 204), (500, 204), (350, 170), (350, 236) };
+        var ring = new[] { (350, 258), (120, 225), (580, 225), (350, 140) };
+        for (int skin = 0; skin < CauldronLayout.SkinCount; skin++)
+        {
+            var body = Pixels(CauldronArt.BodyPath(skin));
+            var rim = Pixels(CauldronArt.RimPath(skin));
+            foreach (var (x, y) in mouth)
+            {
+                Assert.True(Alpha(rim, CauldronLayout.Width, x, y) == 0, $"skin {skin}: the rim covers the liquid at ({x}, {y})");
+                Assert.True(Alpha(body, CauldronLayout.Width, x, y) == 255, $"skin {skin}: the body leaves the mouth open at ({x}, {y})");
+            }
+            foreach (var (x, y) in ring)
+                Assert.True(Alpha(rim, CauldronLayout.Width, x, y) == 255, $"skin {skin}: the rim is open at ({x}, {y})");
+        }
+    }
+
+    [Theory]
+    [InlineData("Pot/Water")]
+    [InlineData("Pot/WaterIdle_2")]
+    [InlineData("Pot/WaterCook_3")]
+    [InlineData("Pot/WaterDrip")]
+    [InlineData("Pot/WaterGlow")]
+    [InlineData("Pot/Splash")]
+    public void TheLiquidIsGreySoATintColoursIt(string path)
+    {
+        var px = Pixels(path);
+        var coloured = px.Where(p => p.Alpha > 0 && (Math.Abs(p.Red - p.Green) > 1 || Math.Abs(p.Green - p.Blue) > 1)).Count();
+        Assert.True(coloured == 0, path + " has " + coloured + " coloured pixels");
+        // Shaded, not flat: a tint alone must show the surface's light and dark (or, for a haze, its thin and thick parts).
+        var levels = px.Where(p => p.Alpha > 0).Select(p => (p.Red * 255 / p.Alpha / 16, p.Alpha / 32)).Distinct().Count();
+        Assert.True(levels >= 4, path + " has only " + levels + " grey levels");
+    }
+
+    [Fact]
+    public void TheLiquidMovesFromFrameToFrame()
+    {
+        foreach (var (frames, name) in new[] { (CauldronArt.IdleFrameCount, (Func<int, string>)CauldronArt.IdleWaterFrame), (CauldronArt.CookFrameCount, CauldronArt.CookWaterFrame) })
+        {
+            var all = Enumerable.Range(0, frames).Select(f => Pixels(name(f))).ToArray();
+            for (int f = 0; f < frames; f++)
+            {
+                var next = all[(f + 1) % frames];
+                int changed = all[f].Zip(next, (a, b) => Math.Abs(a.Red - b.Red) > 8 ? 1 : 0).Sum();
+                Assert.True(changed > all[f].Length / 50, name(f) + " and the frame after it are nearly the same");
+            }
+        }
+        Assert.Equal(Pixels(CauldronArt.IdleWaterFrame(0)), Pixels(CauldronArt.Water));
+    }
+
+    [Fact]
+    public void ThePicturesComeOutTheSameEveryTime()
+    {
+        foreach (var path in new[] { CauldronArt.BodyPath(4), CauldronArt.RimPath(13), CauldronArt.IconPath(9), CauldronArt.CookWaterFrame(1), CauldronArt.Splash })
+            Assert.Equal(Pixels(path), Pixels(path));
+    }
+
+    [Fact]
+    public void ContactSheetShowsEveryCauldronAndPiece()
+    {
+        CauldronArt.Register();
+        var timings = new List<(string path, double ms)>();
+        foreach (var path in CauldronArt.Paths)
+        {
+            CauldronArt.Paint(path).Dispose();
+            var best = Enumerable.Range(0, 3).Select(_ => { var clock = Stopwatch.StartNew(); CauldronArt.Paint(path).Dispose(); return clock.Elapsed.TotalMilliseconds; }).Min();
+            timings.Add((path, best));
+        }
+        foreach (var (path, ms) in timings) output.WriteLine($"{path,-20} {ms,6:0.0} ms");
+        var slowest = timings.MaxBy(t => t.ms);
+        output.WriteLine($"slowest: {slowest.path} {slowest.ms:0.0} ms; all {timings.Sum(t => t.ms):0} ms");
+
+        var tiles = new List<(string label, SKBitmap bitmap, float scale)>();
+        for (int skin = 0; skin < CauldronLayout.SkinCount; skin++)
+            tiles.Add((skin + "  " + CauldronLooks.Get(skin).Name, Assembled(skin, Teal, CauldronArt.Water), 0.5f));
+        tiles.Add(("boiling, tried pair", Assembled(0, new SKColor(0xCC, 0x66, 0xFF), CauldronArt.CookWaterFrame(2)), 0.5f));
+        tiles.Add(("coal", Assembled(11, new SKColor(0x3A, 0x30, 0x36), CauldronArt.CookWaterFrame(4)), 0.5f));
+        tiles.Add(("body 7 alone", Bitmap(CauldronArt.BodyPath(7)), 0.5f));
+        tiles.Add(("rim 7 alone", Bitmap(CauldronArt.RimPath(7)), 0.5f));
+        for (int f = 0; f < CauldronArt.IdleFrameCount; f++) tiles.Add(("idle " + f, Tinted(CauldronArt.IdleWaterFrame(f), Teal), 0.75f));
+        for (int f = 0; f < CauldronArt.CookFrameCount; f++) tiles.Add(("cook " + f, Tinted(CauldronArt.CookWaterFrame(f), Teal), 0.75f));
+        tiles.Add(("water untinted", Bitmap(CauldronArt.Water), 0.75f));
+        tiles.Add(("drips", Tinted(CauldronArt.WaterDrip, Teal), 0.75f));
+        tiles.Add(("haze", Tinted(CauldronArt.WaterGlow, Teal), 0.5f));
+        tiles.Add(("pearl x3", Bitmap(CauldronArt.Pearl), 3f));
+        tiles.Add(("eyes", Bitmap(CauldronArt.Eyes), 1f));
+        tiles.Add(("halo", Bitmap(CauldronArt.Glow), 0.3f));
+        tiles.Add(("slot bubble", Bitmap(CauldronArt.SlotBubble), 1f));
+        tiles.Add(("splash", Tinted(CauldronArt.Splash, Teal), 1f));
+        for (int skin = 0; skin < CauldronLayout.SkinCount; skin += 1) tiles.Add(("icon " + skin, Bitmap(CauldronArt.IconPath(skin)), 0.5f));
+        tiles.Add(("in the room, iron", InRoom(0), 0.5f));
+        tiles.Add(("in the room, frog, eyes open", InRoom(7, eyes: true), 0.5f));
+        tiles.Add(("in the room, candy", InRoom(15), 0.5f));
+
+        string sheet = Path.Combine(SheetFolder, "cauldrons-contact.png");
+        WriteSheet(tiles, sheet);
+        output.WriteLine("Contact sheet: " + sheet);
+        Assert.True(new FileInfo(sheet).Length > 200_000, "the sheet came out nearly empty");
+        foreach (var t in tiles) t.bitmap.Dispose();
+    }
+
+    /// <summary>The cauldron with its liquid, rim, drips and haze, with room above for the haze.</summary>
+    static SKBitmap Assembled(int skin, SKColor brew, string water)
+    {
+        var bitmap = SkiaTexture.NewBitmap(CauldronLayout.Width, CauldronLayout.Height + 80);
+        using var c = new SKCanvas(bitmap);
+        c.Translate(0, 80);
+        CauldronArt.PaintAssembled(c, skin, brew, water);
+        return bitmap;
+    }
+
+    static SKBitmap Tinted(string path, SKColor tint)
+    {
+        using var plain = CauldronArt.Paint(path);
+        var bitmap = SkiaTexture.NewBitmap(plain.Width, plain.Height);
+        using var c = new SKCanvas(bitmap);
+        CauldronArt.Place(c, path, plain.Width / 2f, plain.Height / 2f, tint);
+        return bitmap;
+    }
+
+    static SKBitmap Bitmap(string path) => CauldronArt.Paint(path);
+
+    // The room's camera frame around the cauldron, with the cauldron's parts where the main scene puts them.
+    static SKBitmap InRoom(int skin, bool eyes = false)
+    {
+        const float ppu = 192f;
+        var bmp = SkiaTexture.NewBitmap(1080, 1200);
+        using var c = new SKCanvas(bmp);
+        BootArt.Register();
+        // World (x, y) to this picture: the camera's middle is at pixel (540, 960) of a 1920-high frame, cropped from row 720.
+        SKPoint At(float x, float y) => new(540 + x * ppu, 960 - y * ppu - 720);
+        var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        using (var b = Texture(BootArt.RoomBackground)) c.DrawBitmap(b, new SKRect(540 - 1024, 0 - 720, 540 + 1024, 1920 - 720), s, null);
+        using (var b = Texture(BootArt.RoomFloor)) { var p = At(0, -4.2f); c.DrawBitmap(b, new SKRect(p.X - 1024, p.Y - 210, p.X + 1024, p.Y + 210), s, null); }
+        var pot = At(0, -3.6f);
+        c.Save();
+        c.Translate(pot.X - CauldronLayout.CentreX, pot.Y - CauldronLayout.Height);
+        if (eyes) CauldronArt.Place(c, CauldronArt.Glow, CauldronLayout.CentreX, CauldronLayout.HaloCentreY, null);
+        CauldronArt.PaintAssembled(c, skin, Teal);
+        c.Restore();
+        void Put(string path, float x, float y, SKColor? tint = null)
+        {
+            var p = At(x, y - 3.6f);
+            CauldronArt.Place(c, path, p.X, p.Y, tint);
+        }
+        Put(CauldronArt.SlotBubble, 1.25f, 3.95f);
+        Put(CauldronArt.SlotBubble, -1.25f, 3.95f);
+        for (int i = 0; i < 7; i++)
+        {
+            float x = -1.17f + i * 0.26f;
+            Put(CauldronArt.Pearl, x, 1.2f - 0.12f * x * x);
+        }
+        if (eyes) Put(CauldronArt.Eyes, CauldronLayout.EyesPosition.x, CauldronLayout.EyesPosition.y);
+        return bmp;
+    }
+
+    static SKBitmap Texture(string path)
+    {
+        var tex = (Texture2D)Resources.Load<Sprite>(path)!.texture;
+        return ToBitmap(tex);
+    }
+
+    internal static SKBitmap ToBitmap(Texture2D tex)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var src = MemoryMarshal.AsBytes(tex.RawPixels);
+        int stride = tex.width * 4;
+        var rows = new byte[stride * tex.height];
+        for (int y = 0; y < tex.height; y++)
+            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
+        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
+        return bitmap;
+    }
+
+    /// <summary>A fresh painting's pixels, rows from the top.</summary>
+    static SKColor[] Pixels(string path)
+    {
+        using var bitmap = CauldronArt.Paint(path);
+        return bitmap.Pixels;
+    }
+
+    static int Alpha(SKColor[] px, int width, int x, int y) => px[y * width + x].Alpha;
+
+    // Not blank, not one colour: enough covered pixels and enough different colours.
+    internal static void AssertPainted(Color32[] px, string path)
+    {
+        var seen = new HashSet<int>();
+        int covered = 0, samples = 0;
+        for (int i = 0; i < px.Length; i += 7)
+        {
+            var c = px[i];
+            samples++;
+            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
+            if (c.a > 0) covered++;
+        }
+        Assert.True(covered > samples / 20, path + " is almost empty");
+        Assert.True(seen.Count > 24, path + " has only " + seen.Count + " distinct colours");
+    }
+
+    internal static void WriteSheet(List<(string label, SKBitmap bitmap, float scale)> tiles, string path)
+    {
+        const int sheetWidth = 2400, pad = 24, labelHeight = 40;
+        var placed = new List<(SKRect rect, int index)>();
+        float x = pad, y = pad, rowHeight = 0;
+        for (int i = 0; i < tiles.Count; i++)
+        {
+            float tw = tiles[i].bitmap.Width * tiles[i].scale, th = tiles[i].bitmap.Height * tiles[i].scale;
+            if (x + tw + pad > sheetWidth) { x = pad; y += rowHeight + labelHeight + pad; rowHeight = 0; }
+            placed.Add((new SKRect(x, y, x + tw, y + th), i));
+            x += tw + pad;
+            rowHeight = Math.Max(rowHeight, th);
+        }
+        int height = (int)(y + rowHeight + labelHeight + pad);
+        using var sheet = new SKBitmap(new SKImageInfo(sheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var c = new SKCanvas(sheet))
+        {
+            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
+            string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
+            using var face = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
+            using var font = new SKFont(face, 24);
+            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            using var check = new SKPaint { Color = new SKColor(0x3C, 0x3C, 0x44) };
+            var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            foreach (var (rect, i) in placed)
+            {
+                // A checkerboard behind shows which parts are transparent.
+                c.Save();
+                c.ClipRect(rect);
+                for (float cy = rect.Top; cy < rect.Bottom; cy += 16)
+                    for (float cx = rect.Left + ((int)((cy - rect.Top) / 16) % 2) * 16; cx < rect.Right; cx += 32)
+                        c.DrawRect(cx, cy, 16, 16, check);
+                c.Restore();
+                using var image = SKImage.FromBitmap(tiles[i].bitmap);
+                c.DrawImage(image, rect, s, null);
+                c.DrawText(tiles[i].label, rect.Left, rect.Bottom + 30, SKTextAlign.Left, font, ink);
+            }
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+}
