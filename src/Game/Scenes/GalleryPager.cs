@@ -1,19 +1,45 @@
+using Brewhaven.Art;
 using Brewhaven.Core;
 using Brewhaven.Data;
+using Brewhaven.Engine.Video;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
 
-/// <summary>Builds one gallery page at a time: every book's names in each language, then the pictures.</summary>
+/// <summary>
+/// Builds one gallery page at a time: every book's names in each language, every book's item
+/// pictures, the alchemists, the cauldrons, the interface set, the big pictures and the film.
+/// Tap the right half (or press →) for the next page, the left half for the one before.
+/// </summary>
 public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
 {
     static readonly string[] languageNames = ["English", "Español", "Português", "Chinese (simplified)", "Chinese (traditional)", "Русский"];
-    static readonly string[] pictures = ["UI/SplashTitle", "UI/TransitionImage", "Room/Background", "Room/Cauldron", "UI/Logo"];
+    static readonly string[] pictures = ["UI/SplashTitle", "UI/TransitionImage", "Room/Background", "Room/Floor", "UI/Logo", "UI/ShareBackdrop"];
 
     public int page;
     GameObject? content;
+    readonly List<Action> pages = new();
 
-    int PageCount => 6 * 6 + pictures.Length;
+    protected override void Awake()
+    {
+        for (var b = 0; b < 6; b++)
+        {
+            var book = (Books)b;
+            for (var lang = 0; lang < 6; lang++) { var l = lang; pages.Add(() => NamesPage(book, l)); }
+            pages.Add(() => Grid(SheetText.BookTitle((int)book, 0), Enumerable.Range(0, BookRows.Of(book).Count)
+                .Select(i => (book + "/" + i, i + " " + SheetText.ItemName(book, i, 0))).ToArray(), 6));
+        }
+        pages.Add(() => Grid("Alchemists", Enumerable.Range(0, 38).Select(i => (AlchemistArt.PathOf(AlchemistPart.Emblem, i), SheetText.Alchemist(i, 0))).ToArray(), 6));
+        pages.Add(() => Grid("Alchemists, dressed", Enumerable.Range(0, 12).Select(i => (AlchemistArt.PathOf(AlchemistPart.Face, i), SheetText.Alchemist(i, 0))).ToArray(), 4));
+        pages.Add(() => Grid("Cauldrons", Enumerable.Range(0, 18).Select(i => ("Pots/Icon_" + i, i.ToString(System.Globalization.CultureInfo.InvariantCulture))).ToArray(), 4));
+        for (var start = 0; start < UiSprites.All.Count; start += 42)
+        {
+            var s = start;
+            pages.Add(() => Grid("Interface", UiSprites.All.Skip(s).Take(42).Select(p => (p, p.Replace("UI/", ""))).ToArray(), 6));
+        }
+        foreach (var p in pictures) { var path = p; pages.Add(() => PicturePage(path)); }
+        pages.Add(FilmPage);
+    }
 
     protected override void Start() => Show();
 
@@ -25,14 +51,13 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData e) => Turn(e.position.x > Screen.width / 2f ? 1 : -1);
 
-    void Turn(int by) { page = (page + by + PageCount) % PageCount; Show(); }
+    void Turn(int by) { page = (page + by + pages.Count) % pages.Count; Show(); }
 
     void Show()
     {
         if (content != null) Destroy(content);
         content = Ui.Fill("Content", transform);
-        if (page < 36) NamesPage((Books)(page / 6), page % 6);
-        else PicturePage(pictures[page - 36]);
+        pages[page]();
     }
 
     void NamesPage(Books book, int lang)
@@ -50,6 +75,23 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
         }
     }
 
+    void Grid(string title, (string path, string label)[] cells, int columns)
+    {
+        Title(title, LanguageWizard.GenericFont);
+        var cell = 1000f / columns;
+        var rows = (cells.Length + columns - 1) / columns;
+        var height = MathF.Min(cell + 30, 1680f / Math.Max(1, rows));
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var (col, row) = (i % columns, i / columns);
+            var node = Ui.Node("Cell" + i, content!.transform, new Vector2(0, 1), new Vector2(40 + cell * (col + 0.5f), -200 - height * (row + 0.5f)), new Vector2(cell, height));
+            Ui.Image(Ui.Node("Picture", node.transform, new Vector2(0.5f, 1), new Vector2(0, -(height - 28) / 2), new Vector2(cell - 8, height - 32)), Resources.Load<Sprite>(cells[i].path)).preserveAspect = true;
+            var label = Ui.Label(Ui.Node("Label", node.transform, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(cell, 28)), cells[i].label, 20, Color.white);
+            label.resizeTextForBestFit = true;
+            label.wrap = false;
+        }
+    }
+
     void PicturePage(string path)
     {
         Title(path, LanguageWizard.GenericFont);
@@ -57,10 +99,20 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
         Ui.Image(node, Resources.Load<Sprite>(path)).preserveAspect = true;
     }
 
+    void FilmPage()
+    {
+        Title("Intro film", LanguageWizard.GenericFont);
+        var node = Ui.Node("Film", content!.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(900, 1600));
+        var screen = node.AddComponent<RawImage>();
+        var player = node.AddComponent<VideoPlayer>(v => { v.clip = Resources.Load<VideoClip>(IntroFilm.LowResPath); v.isLooping = true; });
+        player.prepareCompleted += p => screen.texture = p.texture;
+        player.Play();
+    }
+
     void Title(string text, Font? font)
     {
         var node = Ui.Node("Title", content!.transform, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(1040, 100));
-        var label = Ui.Label(node, text + "  (" + (page + 1) + "/" + PageCount + ")", 48, new Color(1f, 0.86f, 0.45f), LanguageWizard.outlineMaterial);
+        var label = Ui.Label(node, text + "  (" + (page + 1) + "/" + pages.Count + ")", 48, new Color(1f, 0.86f, 0.45f), LanguageWizard.outlineMaterial);
         label.font = font;
         label.resizeTextForBestFit = true;
     }

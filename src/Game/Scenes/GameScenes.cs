@@ -20,6 +20,7 @@ public static class GameScenes
         IntroFilm.Register();
         CauldronArt.Register();
         RoomArt.Register();
+        ItemArt.Register();
         Brewhaven.Data.FixedFonts.Register();
         Brewhaven.Audio.GameSounds.Register();
         SceneManager.Register(new SceneDefinition(Boot, "Boot", BootScene.Build));

@@ -1,3 +1,4 @@
+using Brewhaven.Art;
 using Brewhaven.Core;
 using Brewhaven.Economy;
 using Brewhaven.UI;
@@ -22,10 +23,10 @@ public static class MainScene
         BuildCauldron(cauldron);
         new GameObject("ParticleController").AddComponent<ParticleController>(p =>
         {
-            p.coinSprite = PlainSprites.LoadOr("Coins/Coin", 0.42f, 0.42f, new Color(1f, 0.8f, 0.2f));
-            p.gemSprite = PlainSprites.LoadOr("Coins/Gem", 0.42f, 0.42f, new Color(0.4f, 0.9f, 1f));
-            p.coinBG = Resources.Load<Sprite>("Coins/CoinBG");
-            p.gemBG = Resources.Load<Sprite>("Coins/GemBG");
+            p.coinSprite = PlainSprites.LoadOr(UiSprites.CoinPiece, 0.42f, 0.42f, new Color(1f, 0.8f, 0.2f));
+            p.gemSprite = PlainSprites.LoadOr(UiSprites.GemPiece, 0.42f, 0.42f, new Color(0.4f, 0.9f, 1f));
+            p.coinBG = Resources.Load<Sprite>(UiSprites.CoinGlow);
+            p.gemBG = Resources.Load<Sprite>(UiSprites.GemGlow);
         });
         yield return null;
 

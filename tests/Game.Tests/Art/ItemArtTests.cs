@@ -1,0 +1,271 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Brewhaven.Art;
+using Brewhaven.Core;
+using Brewhaven.Engine.Assets;
+using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Rendering;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Brewhaven.Game.Tests.Art;
+
+public class ItemArtTests(ITestOutputHelper output)
+{
+    static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
+
+    public static TheoryData<Books> AllBooks => new(Enum.GetValues<Books>());
+
+    [Theory]
+    [MemberData(nameof(AllBooks))]
+    public void EveryItemOfABookIsAPaintedSpriteOneUnitAcross(Books book)
+    {
+        ItemArt.Register();
+        foreach (var row in BookRows.Of(book))
+        {
+            string path = ItemArt.PathOf(book, row.ID);
+            var sprite = Resources.Load<Sprite>(path);
+            Assert.True(sprite != null, path + " (" + row.Name_Result + ") is not served");
+            var tex = Assert.IsType<Texture2D>(sprite.texture);
+            Assert.Equal((256, 256), (tex.width, tex.height));
+            Assert.Equal(new Rect(0, 0, 256, 256), sprite.rect);
+            Assert.Equal(new Vector2(0.5f, 0.5f), sprite.pivot);
+            Assert.Equal(1f, sprite.size.x, 4);
+            Assert.True(tex.premultiplied, path + " holds Skia's premultiplied pixels");
+            AssertPainted(tex, path);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllBooks))]
+    public void TheCatalogueFollowsItsBookRowByRow(Books book)
+    {
+        var rows = BookRows.Of(book);
+        var pictures = ItemCatalogue.Of(book);
+        Assert.Equal(rows.Select(r => (r.ID, r.Name_Result)), pictures.Select(p => (p.Id, p.Name)));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllBooks))]
+    public void NoTwoItemsOfABookShareTheSameLayers(Books book)
+    {
+        var seen = new Dictionary<string, string>();
+        foreach (var picture in ItemCatalogue.Of(book))
+        {
+            Assert.True(seen.TryAdd(picture.Key, picture.Name), $"{picture.Name} is drawn exactly like {seen.GetValueOrDefault(picture.Key)}");
+            int emoji = picture.Parts.Count(p => p.Emoji != null);
+            Assert.True(picture.Parts.Count > 0 && emoji <= 3, $"{picture.Name} has {emoji} emoji layers");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllBooks))]
+    public void NoTwoItemsOfABookLookNearlyAlike(Books book)
+    {
+        // Compared small, as the strip shows them: the mean difference per channel of 32 x 32 copies.
+        var thumbs = BookRows.Of(book).Select(r => (r.Name_Result, Thumb(ItemArt.PathOf(book, r.ID)))).ToList();
+        double closest = double.MaxValue;
+        string pair = "";
+        for (int i = 0; i < thumbs.Count; i++)
+            for (int j = i + 1; j < thumbs.Count; j++)
+            {
+                double d = Difference(thumbs[i].Item2, thumbs[j].Item2);
+                if (d < closest) (closest, pair) = (d, thumbs[i].Name_Result + " / " + thumbs[j].Name_Result);
+            }
+        output.WriteLine($"{book}: closest pair {pair}, {closest:0.0} per channel");
+        Assert.True(closest > 2.5, $"{pair} look nearly the same ({closest:0.0} per channel)");
+    }
+
+    [Fact]
+    public void EveryEmojiTheCatalogueUsesIsInThePackage()
+    {
+        var missing = Enum.GetValues<Books>().SelectMany(ItemCatalogue.Of)
+            .SelectMany(p => p.Parts.Where(part => part.Emoji != null).Select(part => (p.Name, part.Emoji!)))
+            .Where(x => AssetFiles.EmojiPath(x.Item2) == null).Select(x => x.Name + ": " + x.Item2).ToList();
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllBooks))]
+    public void CreationsStandOnAStarBurstAndIngredientsDoNot(Books book)
+    {
+        foreach (var row in BookRows.Of(book))
+        {
+            string path = ItemArt.PathOf(book, row.ID);
+            var tex = ItemArt.Draw(path, out _)!;
+            // The burst's eight long rays reach past the token's rim, where nothing else is drawn.
+            int lit = 0;
+            for (int i = 0; i < 8; i++)
+            {
+                float a = i * MathF.Tau / 8 - MathF.PI / 2;
+                int x = (int)(128 + MathF.Cos(a) * 116), y = (int)(128 + MathF.Sin(a) * 116);
+                if (tex.GetPixel32(x, 255 - y).a > 40) lit++;
+            }
+            if (row.Level == 3) Assert.True(lit >= 7, $"{path} ({row.Name_Result}) is a creation but only {lit} rays show");
+            else Assert.True(lit <= 2, $"{path} ({row.Name_Result}) is level {row.Level} yet {lit} rays show");
+        }
+    }
+
+    [Fact]
+    public void PicturesComeOutTheSameEveryTime()
+    {
+        var paths = Enum.GetValues<Books>().SelectMany(b => new[] { 0, 7, ItemCatalogue.Of(b).Count - 1 }.Select(id => ItemArt.PathOf(b, id)))
+            .Concat(ItemArt.CoalspritePaths);
+        foreach (var path in paths)
+        {
+            var a = ItemArt.Draw(path, out _)!.GetPixels32();
+            var b = ItemArt.Draw(path, out _)!.GetPixels32();
+            Assert.True(a.AsSpan().SequenceEqual(b), path + " changed between two paintings");
+        }
+    }
+
+    [Fact]
+    public void FailedMixturesAreSeveralDifferentCoalLumps()
+    {
+        ItemArt.Register();
+        Assert.Equal(4, ItemArt.CoalspritePaths.Count);
+        var seen = new List<Color32[]>();
+        foreach (var path in ItemArt.CoalspritePaths)
+        {
+            Assert.StartsWith("Trash/Coalsprite-", path);
+            var sprite = Resources.Load<Sprite>(path);
+            Assert.NotNull(sprite);
+            var tex = (Texture2D)sprite.texture;
+            Assert.Equal((256, 256), (tex.width, tex.height));
+            AssertPainted(tex, path);
+            var px = tex.GetPixels32();
+            Assert.DoesNotContain(seen, other => other.AsSpan().SequenceEqual(px));
+            seen.Add(px);
+        }
+    }
+
+    [Theory]
+    [InlineData("Book_1/46")]
+    [InlineData("Book_1/017")]
+    [InlineData("Book_1/-1")]
+    [InlineData("Book_2/seed")]
+    [InlineData("Book_6/")]
+    [InlineData("Trash/Coalsprite-4")]
+    [InlineData("Trash/Coalsprite-x")]
+    public void PathsThatNameNoPictureAreNotServed(string path)
+    {
+        ItemArt.Register();
+        Assert.Null(Resources.Load<Sprite>(path));
+        Assert.Null(ItemArt.Draw(path, out _));
+    }
+
+    [Fact]
+    public void SpriteAndTextureOfAnItemShareOnePicture()
+    {
+        ItemArt.Register();
+        var tex = Resources.Load<Texture2D>("Book_3/17");
+        var sprite = Resources.Load<Sprite>("Book_3/17");
+        Assert.NotNull(tex);
+        Assert.Same(tex, sprite!.texture);
+    }
+
+    [Fact]
+    public void ContactSheetsShowEveryItem()
+    {
+        Directory.CreateDirectory(SheetFolder);
+        // The first picture also pays for loading the emoji it uses and for the JIT.
+        ItemArt.Draw(ItemArt.PathOf(Books.Book_1, 0), out var cold);
+        var times = new List<double>();
+        foreach (var book in Enum.GetValues<Books>())
+        {
+            var tiles = new List<(string Label, SKBitmap Bitmap)>();
+            foreach (var row in BookRows.Of(book))
+            {
+                var tex = ItemArt.Draw(ItemArt.PathOf(book, row.ID), out var took)!;
+                times.Add(took.TotalMilliseconds);
+                tiles.Add((row.ID + " " + row.Name_Result, ToBitmap(tex)));
+            }
+            string sheet = Path.Combine(SheetFolder, "items-" + book + ".png");
+            WriteSheet(tiles, sheet);
+            output.WriteLine("Contact sheet: " + sheet);
+            Assert.True(new FileInfo(sheet).Length > 100_000, sheet + " came out nearly empty");
+        }
+        var coal = ItemArt.CoalspritePaths.Select(p => (p, ToBitmap(ItemArt.Draw(p, out _)!))).ToList();
+        WriteSheet(coal, Path.Combine(SheetFolder, "items-Trash.png"));
+
+        // Timed again with every emoji decoded: what a picture costs once the book is under way.
+        var clock = Stopwatch.StartNew();
+        foreach (var book in Enum.GetValues<Books>())
+            foreach (var row in BookRows.Of(book)) ItemArt.Draw(ItemArt.PathOf(book, row.ID), out _);
+        var warm = clock.Elapsed;
+        output.WriteLine($"first picture {cold.TotalMilliseconds:0.0} ms; {times.Count} pictures {times.Sum():0} ms (mean {times.Average():0.0}, max {times.Max():0.0}); again {warm.TotalMilliseconds:0} ms (mean {warm.TotalMilliseconds / times.Count:0.0})");
+    }
+
+    static SKBitmap Thumb(string path)
+    {
+        using var full = ItemArt.Paint(path)!;
+        var small = new SKBitmap(new SKImageInfo(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var c = new SKCanvas(small))
+        using (var image = SKImage.FromBitmap(full))
+            c.DrawImage(image, new SKRect(0, 0, 32, 32), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), null);
+        return small;
+    }
+
+    static double Difference(SKBitmap a, SKBitmap b)
+    {
+        var pa = a.GetPixelSpan();
+        var pb = b.GetPixelSpan();
+        long sum = 0;
+        for (int i = 0; i < pa.Length; i++) sum += Math.Abs(pa[i] - pb[i]);
+        return sum / (double)pa.Length;
+    }
+
+    // Not blank, not one colour: enough covered pixels and enough different colours.
+    static void AssertPainted(Texture2D tex, string path)
+    {
+        var px = tex.GetPixels32();
+        var seen = new HashSet<int>();
+        int opaque = 0;
+        for (int i = 0; i < px.Length; i += 7)
+        {
+            var c = px[i];
+            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
+            if (c.a > 0) opaque++;
+        }
+        Assert.True(opaque > px.Length / 7 / 3, path + " is almost empty");
+        Assert.True(seen.Count > 200, path + " has only " + seen.Count + " distinct colours");
+    }
+
+    static SKBitmap ToBitmap(Texture2D tex)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var src = MemoryMarshal.AsBytes(tex.RawPixels);
+        int stride = tex.width * 4;
+        var rows = new byte[stride * tex.height];
+        for (int y = 0; y < tex.height; y++)
+            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
+        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
+        return bitmap;
+    }
+
+    static void WriteSheet(List<(string Label, SKBitmap Bitmap)> tiles, string path)
+    {
+        const int columns = 8, tile = 176, pad = 14, label = 30;
+        int rows = (tiles.Count + columns - 1) / columns;
+        using var sheet = new SKBitmap(new SKImageInfo(columns * (tile + pad) + pad, rows * (tile + label + pad) + pad, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var c = new SKCanvas(sheet))
+        {
+            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
+            string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
+            using var face = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
+            using var font = new SKFont(face, 15);
+            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            for (int i = 0; i < tiles.Count; i++)
+            {
+                float x = pad + i % columns * (tile + pad), y = pad + i / columns * (tile + label + pad);
+                using var image = SKImage.FromBitmap(tiles[i].Bitmap);
+                c.DrawImage(image, new SKRect(x, y, x + tile, y + tile), sampling, null);
+                c.DrawText(tiles[i].Label, x + tile / 2f, y + tile + 20, SKTextAlign.Center, font, ink);
+            }
+        }
+        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
+        foreach (var t in tiles) t.Bitmap.Dispose();
+    }
+}
