@@ -101,6 +101,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The back key.</summary>
     public void Back() => PressKey(KeyCode.Escape);
 
+    /// <summary>The window gains or loses focus, as when the player switches away and back; the frame's store flush follows.</summary>
+    public void Focus(bool focused)
+    {
+        Application.SetFocus(focused);
+        if (!focused) PlayerPrefs.Flush();
+    }
+
     public void Type(string text) { held.typed += text; Step(); }
 
     /// <summary>Where an object appears on screen: the centre of its interface rectangle, collider or sprite.</summary>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brewhaven.Core;
 using Brewhaven.Economy;
 using Brewhaven.Engine.App;
@@ -112,8 +111,7 @@ public sealed class CauldronRoom : IDisposable
     public int PearlsShown => pot.redPotPearls.Count(p => p.gameObject.activeSelf);
 
     /// <summary>The window loses (false) or regains (true) the player's focus, as the desktop host reports it.</summary>
-    public void Focus(bool focused) =>
-        typeof(Application).GetMethod("SetFocus", BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, [focused]);
+    public void Focus(bool focused) => host.Focus(focused);
 
     /// <summary>Coins flying now have landed once this returns.</summary>
     public void LetCoinsLand() => host.Advance(3f);
