@@ -32,7 +32,7 @@ internal static class AlchemistFacePainter
         Nose(c, k);
         HairFront(c, k);
         AlchemistHatPainter.Paint(c, k);
-        Specs(c, k);
+        Eyewear(c, k);
         k.FaceExtra?.Invoke(c, k, rng);
     }
 
@@ -672,29 +672,29 @@ internal static class AlchemistFacePainter
 
     // Glasses ----------------------------------------------------------------------------------
 
-    static void Specs(SKCanvas c, AlchemistLook k)
+    static void Eyewear(SKCanvas c, AlchemistLook k)
     {
-        switch (k.Specs)
+        switch (k.Eyewear)
         {
-            case AlchemistSpecs.Round:
+            case AlchemistEyewear.Round:
                 {
                     float r = 38 * k.EyeSize;
                     using var bridge = Path(b => { b.MoveTo(X - k.EyeGap + r, k.EyeY - 4); b.QuadTo(X, k.EyeY - 18, X + k.EyeGap - r, k.EyeY - 4); });
-                    Rim(c, bridge, k.SpecsColor, 5f);
+                    Rim(c, bridge, k.EyewearColor, 5f);
                     foreach (int s in new[] { -1, 1 })
-                        Lens(c, X + s * k.EyeGap, k.EyeY, r, k.SpecsColor);
+                        Lens(c, X + s * k.EyeGap, k.EyeY, r, k.EyewearColor);
                     break;
                 }
-            case AlchemistSpecs.Monocle:
+            case AlchemistEyewear.Monocle:
                 {
                     float x = X + k.EyeGap, r = 40 * k.EyeSize;
                     using var chain = Curve(P(x + r * 0.7f, k.EyeY + r * 0.7f), P(x + 60, k.EyeY + 110), P(x + 40, 470));
-                    using var links = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = k.SpecsColor, PathEffect = SKPathEffect.CreateDash(new[] { 7f, 5f }, 0) };
+                    using var links = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = k.EyewearColor, PathEffect = SKPathEffect.CreateDash(new[] { 7f, 5f }, 0) };
                     c.DrawPath(chain, links);
-                    Lens(c, x, k.EyeY, r, k.SpecsColor);
+                    Lens(c, x, k.EyeY, r, k.EyewearColor);
                     break;
                 }
-            case AlchemistSpecs.Eyepatch:
+            case AlchemistEyewear.Eyepatch:
                 {
                     float x = X - k.EyeGap;
                     using var strap = Path(b => { b.MoveTo(X - 156, k.EyeY - 60); b.QuadTo(X, k.EyeY - 110, X + 154, k.EyeY - 120); });
@@ -703,7 +703,7 @@ internal static class AlchemistFacePainter
                     Shape(c, patch, new SKColor(0x2A, 0x1E, 0x26), Line * 0.8f, 0.25f, 0.2f);
                     break;
                 }
-            case AlchemistSpecs.Goggles:
+            case AlchemistEyewear.Goggles:
                 {
                     float y = k.HatY + 34;
                     using var strap = Path(b => { b.MoveTo(X - 160, y + 20); b.QuadTo(X, y - 2, X + 160, y + 20); });
@@ -712,7 +712,7 @@ internal static class AlchemistFacePainter
                     {
                         float gx = X + s * 58;
                         using var rim = Circle(gx, y + 6, 44);
-                        Shape(c, rim, k.SpecsColor, Line, 0.4f, 0.3f);
+                        Shape(c, rim, k.EyewearColor, Line, 0.4f, 0.3f);
                         using var glass = Circle(gx, y + 6, 30);
                         using var tint = new SKPaint { IsAntialias = true };
                         tint.Shader = SKShader.CreateRadialGradient(new SKPoint(gx - 8, y - 4), 36, new[] { ArtPalette.TealPale, ArtPalette.Teal, ArtPalette.TealDeep }, null, SKShaderTileMode.Clamp);

@@ -37,8 +37,8 @@ internal sealed class AlchemistLook
     public AlchemistBeard Beard { get; init; }
     public AlchemistBeard Moustache { get; init; }
     public SKColor BeardColor { get; init; } = new(0xF2, 0xF0, 0xF8);
-    public AlchemistSpecs Specs { get; init; }
-    public SKColor SpecsColor { get; init; } = new(0xD9, 0x9A, 0x3A);
+    public AlchemistEyewear Eyewear { get; init; }
+    public SKColor EyewearColor { get; init; } = new(0xD9, 0x9A, 0x3A);
 
     // Hat.
     public AlchemistHat Hat { get; init; }

@@ -22,7 +22,7 @@ internal static class AlchemistLooks
         new()
         {
             Code = "hoot", Head = AlchemistHead.Owl, Skin = C(0x9A6A44), Accent = C(0xF2DEC0), Eyes = AlchemistEyes.Owl, EyeColor = C(0xF5B030), EyeY = 332, EyeGap = 60,
-            Mouth = AlchemistMouth.Beak, MouthY = 388, Specs = AlchemistSpecs.Round, SpecsColor = C(0xD9A040), BlushColor = C(0xF09A8A),
+            Mouth = AlchemistMouth.Beak, MouthY = 388, Eyewear = AlchemistEyewear.Round, EyewearColor = C(0xD9A040), BlushColor = C(0xF09A8A),
             Hat = AlchemistHat.Mortarboard, HatColor = C(0x2E2A44), HatTrim = C(0xFFC44A), HatY = 200,
             Robe = AlchemistRobe.Coat, RobeColor = C(0x7A5E4E), RobeTrim = C(0x5A4034), RobeInner = C(0xF2DEC0), Pattern = AlchemistPattern.None,
             Collar = AlchemistCollar.BowTie, CollarColor = C(0xC8343A), Feet = AlchemistFeet.Claws,
@@ -34,7 +34,7 @@ internal static class AlchemistLooks
         {
             Code = "grizzle", Head = AlchemistHead.Goblin, Skin = C(0x8CC84B), Eyes = AlchemistEyes.Big, EyeColor = C(0xD8A020), EyeY = 342, Mouth = AlchemistMouth.Grin, MouthY = 412,
             Nose = AlchemistNose.Long, NoseColor = C(0x7CB840), Brows = AlchemistBrows.Arched, BrowColor = C(0x3A5A20), Ears = AlchemistEars.Big, BlushColor = C(0xE88A6A),
-            Hat = AlchemistHat.AviatorCap, HatColor = C(0x8A5A3A), HatY = 226, Specs = AlchemistSpecs.Goggles, SpecsColor = C(0xC8963A),
+            Hat = AlchemistHat.AviatorCap, HatColor = C(0x8A5A3A), HatY = 226, Eyewear = AlchemistEyewear.Goggles, EyewearColor = C(0xC8963A),
             Robe = AlchemistRobe.Overalls, RobeColor = C(0x7A4E30), RobeTrim = C(0xFFE286), RobeInner = C(0xA8B860), Pattern = AlchemistPattern.Patches, PatternColor = C(0xB8844E),
             SleeveColor = C(0xA8B860), FeetColor = C(0x4A3024),
             Hands = AlchemistHands.Claw, Pose = AlchemistPose.Apart, Prop = AlchemistProp.Flask, PropColor = C(0x8BE86A), HandsExtra = AlchemistExtras.FlaskSmoke,
@@ -63,7 +63,7 @@ internal static class AlchemistLooks
         new()
         {
             Code = "fizz", Skin = C(0xF2BE96), Eyes = AlchemistEyes.Big, EyeColor = C(0x3A6AA0), Mouth = AlchemistMouth.Grin, MouthY = 412, Nose = AlchemistNose.Round, NoseColor = C(0xF0907A),
-            Brows = AlchemistBrows.Bushy, BrowColor = C(0xD06A2A), Beard = AlchemistBeard.Full, BeardColor = C(0xD8742E), Specs = AlchemistSpecs.Eyepatch, Ears = AlchemistEars.Human,
+            Brows = AlchemistBrows.Bushy, BrowColor = C(0xD06A2A), Beard = AlchemistBeard.Full, BeardColor = C(0xD8742E), Eyewear = AlchemistEyewear.Eyepatch, Ears = AlchemistEars.Human,
             Hat = AlchemistHat.Tricorn, HatColor = C(0x2E2438), HatTrim = C(0xFFC44A), HatY = 214,
             Robe = AlchemistRobe.Coat, RobeColor = C(0xC8343A), RobeTrim = C(0xE8B04A), RobeInner = C(0xF2E6D0), Belt = C(0x3A2A22), FeetColor = C(0x2A1E26),
             Hands = AlchemistHands.Human, Hook = true, Pose = AlchemistPose.Raised, Prop = AlchemistProp.Flask, PropColor = C(0xF08A3A), HandsExtra = AlchemistExtras.Fizz,
@@ -73,7 +73,7 @@ internal static class AlchemistLooks
         new()
         {
             Code = "cauldra", Skin = C(0xF4D0B8), Eyes = AlchemistEyes.Happy, Mouth = AlchemistMouth.Smile, Nose = AlchemistNose.Long, NoseColor = C(0xE8B49A),
-            Brows = AlchemistBrows.Soft, BrowColor = C(0xB8B4C8), Hair = AlchemistHair.Curls, HairColor = C(0xDCD8E6), Specs = AlchemistSpecs.Round, SpecsColor = C(0xC8A050),
+            Brows = AlchemistBrows.Soft, BrowColor = C(0xB8B4C8), Hair = AlchemistHair.Curls, HairColor = C(0xDCD8E6), Eyewear = AlchemistEyewear.Round, EyewearColor = C(0xC8A050),
             Hat = AlchemistHat.Witch, HatColor = C(0x6A3A8A), HatTrim = C(0x3A2A4A), HatDecor = AlchemistDecor.Buckle, HatY = 204, HatTilt = 5,
             Robe = AlchemistRobe.Dress, RobeColor = C(0x5A3A6A), RobeTrim = C(0xB08AC8), RobeInner = C(0xF4E8D8), Apron = true,
             Collar = AlchemistCollar.Shawl, CollarColor = C(0xD87A9A), FeetColor = C(0x3A2A2A),
@@ -122,7 +122,7 @@ internal static class AlchemistLooks
         new()
         {
             Code = "flask", Skin = C(0xF2C8A8), Eyes = AlchemistEyes.Big, EyeColor = C(0x3A7A5A), Mouth = AlchemistMouth.Open, Nose = AlchemistNose.Button, Brows = AlchemistBrows.Bushy,
-            BrowColor = C(0xF4F4FA), Hair = AlchemistHair.Wild, HairColor = C(0xF4F4FA), Ears = AlchemistEars.Human, Specs = AlchemistSpecs.Goggles, SpecsColor = C(0xC8963A), HatY = 196,
+            BrowColor = C(0xF4F4FA), Hair = AlchemistHair.Wild, HairColor = C(0xF4F4FA), Ears = AlchemistEars.Human, Eyewear = AlchemistEyewear.Goggles, EyewearColor = C(0xC8963A), HatY = 196,
             Robe = AlchemistRobe.LabCoat, RobeColor = C(0xF4F6FA), RobeTrim = C(0xF4F6FA), RobeInner = C(0x9AC8E8), Collar = AlchemistCollar.BowTie, CollarColor = C(0x3AA070),
             FeetColor = C(0x3A2A2A),
             Hands = AlchemistHands.Glove, HandColor = C(0xD8E84A), Pose = AlchemistPose.Together, Prop = AlchemistProp.Flask, PropColor = C(0x8BE86A),
@@ -197,7 +197,7 @@ internal static class AlchemistLooks
         new()
         {
             Code = "shelly", Head = AlchemistHead.Snail, Skin = C(0xCFE3A0), Eyes = AlchemistEyes.Sleepy, EyeColor = C(0x6A8A3A), EyeY = 346, EyeGap = 54,
-            Specs = AlchemistSpecs.Round, SpecsColor = C(0xB08A4A), Brows = AlchemistBrows.Soft, BrowColor = C(0x8AA860), Mouth = AlchemistMouth.Smile, MouthY = 410, Beard = AlchemistBeard.Goatee, BeardColor = C(0xF4F4F0), BlushColor = C(0xF89A9A),
+            Eyewear = AlchemistEyewear.Round, EyewearColor = C(0xB08A4A), Brows = AlchemistBrows.Soft, BrowColor = C(0x8AA860), Mouth = AlchemistMouth.Smile, MouthY = 410, Beard = AlchemistBeard.Goatee, BeardColor = C(0xF4F4F0), BlushColor = C(0xF89A9A),
             Hat = AlchemistHat.Wizard, HatColor = C(0x3A8A7A), HatTrim = C(0xFFC44A), HatDecor = AlchemistDecor.Stars, HatY = 246, HatScale = 0.5f, HatTilt = -8,
             Robe = AlchemistRobe.Creature, RobeColor = C(0xCFE3A0), Accent = C(0xE8F2C8), Back = AlchemistBack.Shell, BackColor = C(0xD89A5A), Feet = AlchemistFeet.None,
             Hands = AlchemistHands.Human, Pose = AlchemistPose.Together, Prop = AlchemistProp.Emoji, PropEmoji = "231b", Backdrop = C(0x4A6A5A),
@@ -224,7 +224,7 @@ internal static class AlchemistLooks
         new()
         {
             Code = "bartholomew", Head = AlchemistHead.Beetle, Skin = C(0x2F8F7A), Accent = C(0x6AD0B0), Eyes = AlchemistEyes.Owl, EyeColor = C(0x5A3A1A), EyeSize = 0.78f, EyeY = 326,
-            Mouth = AlchemistMouth.Smile, MouthY = 396, Specs = AlchemistSpecs.Monocle, SpecsColor = C(0xE8B04A), BlushColor = C(0x9AD8C0),
+            Mouth = AlchemistMouth.Smile, MouthY = 396, Eyewear = AlchemistEyewear.Monocle, EyewearColor = C(0xE8B04A), BlushColor = C(0x9AD8C0),
             Hat = AlchemistHat.Bowler, HatColor = C(0x2A2430), HatTrim = C(0x8A2E3A), HatY = 212,
             Robe = AlchemistRobe.Beetle, RobeColor = C(0x2F8F7A), Collar = AlchemistCollar.BowTie, CollarColor = C(0xC8343A), Feet = AlchemistFeet.Paws,
             Hands = AlchemistHands.Insect, HandColor = C(0x2A3A34), SleeveColor = C(0x2A3A34), Pose = AlchemistPose.Apart, Prop = AlchemistProp.Spoons,
@@ -299,7 +299,7 @@ internal static class AlchemistLooks
         {
             Code = "beaker", Skin = C(0xF4CCB0), Eyes = AlchemistEyes.Big, EyeColor = C(0x3A5A8A), Mouth = AlchemistMouth.Smirk, MouthY = 410, Nose = AlchemistNose.Button,
             Brows = AlchemistBrows.Arched, BrowColor = C(0x4A2E22), Moustache = AlchemistBeard.Curly, BeardColor = C(0x4A2E22), Hair = AlchemistHair.Sides, HairColor = C(0x8A7A70),
-            Ears = AlchemistEars.Human, Specs = AlchemistSpecs.Monocle, SpecsColor = C(0xE8B04A),
+            Ears = AlchemistEars.Human, Eyewear = AlchemistEyewear.Monocle, EyewearColor = C(0xE8B04A),
             Hat = AlchemistHat.TopHat, HatColor = C(0x2A2430), HatTrim = C(0x8A1E2E), HatY = 208, HatTilt = 6,
             Robe = AlchemistRobe.Coat, RobeColor = C(0x3A2A4A), RobeTrim = C(0x7A2A3A), RobeInner = C(0xF4F0F8), Collar = AlchemistCollar.Cravat, CollarColor = C(0xF8F4FF),
             FeetColor = C(0x1E1A2A),

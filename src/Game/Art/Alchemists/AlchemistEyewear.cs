@@ -1,7 +1,7 @@
 namespace Brewhaven.Art;
 
 /// <summary>Things worn over the eyes.</summary>
-internal enum AlchemistSpecs
+internal enum AlchemistEyewear
 {
     None,
     Round,
