@@ -55,7 +55,7 @@ public class BootArtTests(ITestOutputHelper output)
             // Painted again to time it (not asserted): the first painting also paid for loading and JIT.
             var times = Enumerable.Range(0, 3).Select(_ => { BootArt.Draw(picture, out var took); return took.TotalMilliseconds; }).ToArray();
             output.WriteLine($"{picture.Path,-22} {picture.Width}x{picture.Height}  painted in {string.Join(" / ", times.Select(t => t.ToString("0.0")))} ms");
-            tiles.Add((picture.Path, ToBitmap(tex), Math.Min(1f, Math.Min(900f / picture.Width, 640f / picture.Height))));
+            tiles.Add((picture.Path, TestPictures.ToBitmap(tex), Math.Min(1f, Math.Min(900f / picture.Width, 640f / picture.Height))));
         }
         Directory.CreateDirectory(SheetFolder);
         tiles.Insert(0, ("Boot screen", ComposeBoot(), 640f / 1920f));
@@ -170,19 +170,8 @@ public class BootArtTests(ITestOutputHelper output)
         Assert.True(seen.Count > 40, path + " has only " + seen.Count + " distinct colours");
     }
 
-    static SKBitmap ToBitmap(Texture2D tex)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var src = MemoryMarshal.AsBytes(tex.RawPixels);
-        int stride = tex.width * 4;
-        var rows = new byte[stride * tex.height];
-        for (int y = 0; y < tex.height; y++)
-            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
-        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
-        return bitmap;
-    }
 
-    static SKBitmap Load(string path) => ToBitmap((Texture2D)Resources.Load<Sprite>(path)!.texture);
+    static SKBitmap Load(string path) => TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(path)!.texture);
 
     // The boot screen roughly as the scene lays it out on the 1080 x 1920 canvas.
     static SKBitmap ComposeBoot()

@@ -252,20 +252,9 @@ public class CauldronArtTests(ITestOutputHelper output)
     static SKBitmap Texture(string path)
     {
         var tex = (Texture2D)Resources.Load<Sprite>(path)!.texture;
-        return ToBitmap(tex);
+        return TestPictures.ToBitmap(tex);
     }
 
-    internal static SKBitmap ToBitmap(Texture2D tex)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var src = MemoryMarshal.AsBytes(tex.RawPixels);
-        int stride = tex.width * 4;
-        var rows = new byte[stride * tex.height];
-        for (int y = 0; y < tex.height; y++)
-            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
-        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
-        return bitmap;
-    }
 
     /// <summary>A fresh painting's pixels, rows from the top.</summary>
     static SKColor[] Pixels(string path)

@@ -116,7 +116,7 @@ public class InterfaceArtTests(ITestOutputHelper output)
             if (took.TotalMilliseconds > slowest.ms) slowest = (picture.Path, took.TotalMilliseconds);
             output.WriteLine($"{picture.Path,-34} {picture.Width}x{picture.Height}  {took.TotalMilliseconds:0.0} ms");
             float scale = picture.Width > 600 || picture.Height > 600 ? Math.Min(600f / picture.Width, 600f / picture.Height) : 1f;
-            tiles.Add((picture.Path.Replace("UI/", ""), ToBitmap(tex), scale));
+            tiles.Add((picture.Path.Replace("UI/", ""), TestPictures.ToBitmap(tex), scale));
         }
         output.WriteLine($"slowest: {slowest.path} {slowest.ms:0.0} ms");
         Directory.CreateDirectory(SheetFolder);
@@ -153,24 +153,13 @@ public class InterfaceArtTests(ITestOutputHelper output)
         Assert.True(seen.Count > 24, path + " has only " + seen.Count + " distinct colours");
     }
 
-    static SKBitmap ToBitmap(Texture2D tex)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var src = MemoryMarshal.AsBytes(tex.RawPixels);
-        int stride = tex.width * 4;
-        var rows = new byte[stride * tex.height];
-        for (int y = 0; y < tex.height; y++)
-            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
-        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
-        return bitmap;
-    }
 
     static readonly Dictionary<string, SKImage> images = new();
 
     static SKImage Image(string path)
     {
         if (images.TryGetValue(path, out var hit)) return hit;
-        using var bmp = ToBitmap((Texture2D)Resources.Load<Sprite>(path)!.texture);
+        using var bmp = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(path)!.texture);
         return images[path] = SKImage.FromBitmap(bmp);
     }
 
@@ -230,11 +219,11 @@ public class InterfaceArtTests(ITestOutputHelper output)
 
     static void Room(SKCanvas c)
     {
-        using var bg = ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomBackground)!.texture);
+        using var bg = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomBackground)!.texture);
         c.DrawBitmap(bg, new SKRect(540 - 1024, 0, 540 + 1024, 1920), Smooth, null);
-        using var floor = ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomFloor)!.texture);
+        using var floor = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomFloor)!.texture);
         c.DrawBitmap(floor, new SKRect(540 - 1024, 960 + 4.2f * 192 - 210, 540 + 1024, 960 + 4.2f * 192 + 210), Smooth, null);
-        using var pot = ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomCauldron)!.texture);
+        using var pot = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomCauldron)!.texture);
         c.DrawBitmap(pot, new SKRect(540 - 350, 960 + 3.6f * 192 - 640, 540 + 350, 960 + 3.6f * 192), Smooth, null);
     }
 

@@ -144,7 +144,7 @@ public class IntroFilmTests(ITestOutputHelper output)
             for (int i = 0; i < 12; i++)
             {
                 long n = (long)(i * 4 * clip.frameRate);
-                using var tile = ToBitmap(Frame(clip, n));
+                using var tile = TestPictures.ToBitmap(Frame(clip, n));
                 float x = pad + (i % columns) * (tileW + pad), y = pad + (i / columns) * (tileH + pad + label);
                 using var image = SKImage.FromBitmap(tile);
                 c.DrawImage(image, new SKRect(x, y, x + tileW, y + tileH), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), null);
@@ -202,15 +202,4 @@ public class IntroFilmTests(ITestOutputHelper output)
         return sum / (a.Length / 3 * 3.0);
     }
 
-    static SKBitmap ToBitmap(Texture2D tex)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var src = MemoryMarshal.AsBytes(tex.RawPixels);
-        int stride = tex.width * 4;
-        var rows = new byte[stride * tex.height];
-        for (int y = 0; y < tex.height; y++)
-            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
-        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
-        return bitmap;
-    }
 }

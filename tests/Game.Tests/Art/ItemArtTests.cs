@@ -178,14 +178,14 @@ public class ItemArtTests(ITestOutputHelper output)
             {
                 var tex = ItemArt.Draw(ItemArt.PathOf(book, row.ID), out var took)!;
                 times.Add(took.TotalMilliseconds);
-                tiles.Add((row.ID + " " + row.Name_Result, ToBitmap(tex)));
+                tiles.Add((row.ID + " " + row.Name_Result, TestPictures.ToBitmap(tex)));
             }
             string sheet = Path.Combine(SheetFolder, "items-" + book + ".png");
             WriteSheet(tiles, sheet);
             output.WriteLine("Contact sheet: " + sheet);
             Assert.True(new FileInfo(sheet).Length > 100_000, sheet + " came out nearly empty");
         }
-        var coal = ItemArt.CoalspritePaths.Select(p => (p, ToBitmap(ItemArt.Draw(p, out _)!))).ToList();
+        var coal = ItemArt.CoalspritePaths.Select(p => (p, TestPictures.ToBitmap(ItemArt.Draw(p, out _)!))).ToList();
         WriteSheet(coal, Path.Combine(SheetFolder, "items-Trash.png"));
 
         // Timed again with every emoji decoded: what a picture costs once the book is under way.
@@ -231,17 +231,6 @@ public class ItemArtTests(ITestOutputHelper output)
         Assert.True(seen.Count > 200, path + " has only " + seen.Count + " distinct colours");
     }
 
-    static SKBitmap ToBitmap(Texture2D tex)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var src = MemoryMarshal.AsBytes(tex.RawPixels);
-        int stride = tex.width * 4;
-        var rows = new byte[stride * tex.height];
-        for (int y = 0; y < tex.height; y++)
-            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(rows.AsSpan(y * stride, stride));
-        Marshal.Copy(rows, 0, bitmap.GetPixels(), rows.Length);
-        return bitmap;
-    }
 
     static void WriteSheet(List<(string Label, SKBitmap Bitmap)> tiles, string path)
     {

@@ -131,10 +131,10 @@ public class RoomArtTests(ITestOutputHelper output)
         using var c = new SKCanvas(bmp);
         var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
         SKPoint At(float x, float y) => new(w / 2f + x * ppu, h / 2f - y * ppu);
-        using (var wall = CauldronArtTests.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomBackground)!.texture))
+        using (var wall = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomBackground)!.texture))
             foreach (float left in new[] { w / 2f - 2048 - 1024, w / 2f - 1024, w / 2f + 1024 })
                 c.DrawBitmap(wall, new SKRect(left, 0, left + 2048, 1920), s, null);
-        using (var floor = CauldronArtTests.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomFloor)!.texture))
+        using (var floor = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomFloor)!.texture))
         {
             var p = At(0, -4.2f);
             foreach (float left in new[] { p.X - 2048 - 1024, p.X - 1024, p.X + 1024 })
