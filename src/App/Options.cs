@@ -11,6 +11,7 @@ public sealed record Options
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public string? Scenario { get; init; }
+    public string? ShotsDir { get; init; }
     public bool Gallery { get; init; }
     public bool Help { get; init; }
 
@@ -21,6 +22,7 @@ public sealed record Options
           --lang CODE        play in a language: en, es, pt, zh-Hans, zh-Hant, ru
           --window WxH       window size in pixels (default 540x960)
           --scenario NAME    play a scripted scenario in the window, to watch it
+          --shots DIR        save the scenario's named screenshots there as PNG files
           --gallery          page through the game's art
           --help             this text
         """;
@@ -40,6 +42,7 @@ public sealed record Options
                     case "--cloud-dir": o = o with { CloudDir = Value() }; break;
                     case "--lang": o = o with { Language = Value() }; break;
                     case "--scenario": o = o with { Scenario = Value() }; break;
+                    case "--shots": o = o with { ShotsDir = Value() }; break;
                     case "--gallery": o = o with { Gallery = true }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     case "--window":

@@ -39,6 +39,7 @@ using (store)
     using var window = new RaylibWindow(options.Width, options.Height, "Brewhaven");
     AudioSystem.Use(new RaylibAudioDevice());
     var host = new GameHost(window) { afterFrame = AudioSystem.Update };
+    ScenarioShots.folder = options.ShotsDir;
     var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
     if (options.Scenario != null && scenario == null)
     {

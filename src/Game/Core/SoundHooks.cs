@@ -12,6 +12,8 @@ public static class SoundHooks
     public static Action? playRandomGiggle;
     /// <summary>Silences the background music (the reveal is opening).</summary>
     public static Action? disableBGMusic;
+    /// <summary>Plays one tap of the tap group: every button press.</summary>
+    public static Action? playRandomTap;
 
     public static void PlaySound(string id) => playSound?.Invoke(id);
 
@@ -20,5 +22,6 @@ public static class SoundHooks
         playSound = null;
         playRandomGiggle = null;
         disableBGMusic = null;
+        playRandomTap = null;
     }
 }

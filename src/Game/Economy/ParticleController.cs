@@ -16,6 +16,8 @@ public sealed class ParticleController : MonoBehaviour
     public Func<Transform, SingleCoinAnimation> coinPrefab = PlainPiece;
     /// <summary>The currency counter's pop; every piece flies to it.</summary>
     public IScaleTween? CoinsLabel;
+    /// <summary>The gem counter's pop; gem pieces fly to it (to the coin counter while there is none).</summary>
+    public IScaleTween? GemsLabel;
     /// <summary>Where pieces fly while there is no counter in the scene.</summary>
     public Vector3 counterPoint = new(-1.9f, 4.45f, 0);
     public Stack<SingleCoinAnimation>? coins;
@@ -43,7 +45,8 @@ public sealed class ParticleController : MonoBehaviour
         var piece = instance.Take(pool);
         if (piece == null) return;
         originTween?.RunTween();
-        var target = instance.CoinsLabel?.transform.position ?? instance.counterPoint;
+        var counter = isGem ? instance.GemsLabel ?? instance.CoinsLabel : instance.CoinsLabel;
+        var target = counter?.transform.position ?? instance.counterPoint;
         if (isGem) piece.EnableGemAnimation(from, target, instance.gemSprite, instance.gemBG, amount);
         else piece.EnableCoinAnimation(from, target, instance.coinSprite, instance.coinBG, amount);
     }

@@ -24,5 +24,6 @@ internal static class GameProcess
         PotHooks.Reset();
         SoundHooks.Reset();
         ParticleController.instance = null;
+        ScenarioShots.Reset();
     }
 }

@@ -20,7 +20,7 @@ public static class MainScene
         yield return null;
         var cauldron = Sprite(room, "Cauldron", "Pots/Body_0", new Vector3(0, -3.6f, 0), 0);
         yield return null;
-        BuildCauldron(cauldron);
+        var pot = BuildCauldron(cauldron);
         new GameObject("ParticleController").AddComponent<ParticleController>(p =>
         {
             p.coinSprite = PlainSprites.LoadOr(UiSprites.CoinPiece, 0.42f, 0.42f, new Color(1f, 0.8f, 0.2f));
@@ -30,8 +30,26 @@ public static class MainScene
         });
         yield return null;
 
+        var parts = new MainSceneParts
+        {
+            room = room,
+            cauldron = cauldron,
+            pot = pot,
+            canvas = Ui.Canvas("MainCanvas", sortingOrder: 0).transform,
+            revealCanvas = Ui.Canvas("RevealCanvas", sortingOrder: 40).transform,
+            popupCanvas = Ui.Canvas("PopupCanvas", sortingOrder: 100).transform,
+        };
+        MainSceneSound.Build(parts);
+        MainSceneRoom.Build(parts);
+        yield return null;
+        MainSceneReveal.Build(parts);
+        MainSceneShop.Build(parts);
+        MainScenePopups.Build(parts);
+        MainSceneCanvas.Build(parts);
+        yield return null;
+
+        // The book is built last, once the room and the canvas are there to receive it.
         new GameObject("RecipesManager").AddComponent<RecipesManager>();
-        Ui.Canvas("MainCanvas", sortingOrder: 0);
 
         var transitionCanvas = Ui.Canvas("TransitionCanvas", sortingOrder: 200);
         var cover = Ui.Image(Ui.Fill("TransitionImage", transitionCanvas.transform), Resources.Load<Sprite>("UI/TransitionImage"), Color.white.WithAlpha(0f));
@@ -48,7 +66,7 @@ public static class MainScene
     /// Pictures come from "Pot/Water", "Pot/SlotBubble", "Pot/Pearl" and "Pot/Splash"; plain ovals
     /// stand in for the first three while they are missing.
     /// </summary>
-    static void BuildCauldron(GameObject cauldron)
+    static PotManager BuildCauldron(GameObject cauldron)
     {
         LayerMask.Define(PotLayer, "Pot");
         var area = Child(cauldron, "CauldronDropArea", new Vector3(0, 1.7f, 0));
@@ -92,7 +110,7 @@ public static class MainScene
         splash.AddComponent<SpriteRenderer>(r => { r.sprite = Resources.Load<Sprite>("Pot/Splash"); r.sortingOrder = 5; });
         splash.SetActive(false);
 
-        new GameObject("PotManager").AddComponent<PotManager>(p =>
+        return new GameObject("PotManager").AddComponent<PotManager>(p =>
         {
             p.potMask = LayerMask.GetMask("Pot");
             p.WaterSprites = [water];

@@ -35,4 +35,35 @@ public static class Ui
         go.AddComponent<Canvas>(c => c.sortingOrder = sortingOrder);
         return go;
     }
+
+    /// <summary>
+    /// A pressable picture: pops and plays a tap when pressed, then runs <paramref name="onClick"/>.
+    /// Sliced pictures stretch to <paramref name="size"/>; others keep their aspect.
+    /// </summary>
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, Action onClick, bool sliced = false)
+    {
+        var go = Node(name, parent, anchor, position, size);
+        var image = Image(go, sprite, raycastTarget: true);
+        if (sliced) image.type = Engine.UI.Image.Type.Sliced;
+        else image.preserveAspect = true;
+        var pop = go.AddComponent<ScaleTweenV2>();
+        return go.AddComponent<Button>(b =>
+        {
+            b.targetGraphic = image;
+            b.onClick.AddListener(() =>
+            {
+                pop.RunTween();
+                Brewhaven.Core.SoundHooks.playRandomTap?.Invoke();
+            });
+            b.onClick.AddListener(onClick);
+        });
+    }
+
+    /// <summary>A caption over a button or a panel, in the player's language with the outlined face.</summary>
+    public static Text Caption(GameObject parent, string text, float size, Color? color = null)
+    {
+        var label = Label(Fill(parent.name + "Label", parent.transform), text, size, color ?? Color.white, Brewhaven.Data.LanguageWizard.GetOutlinedMaterial());
+        label.resizeTextForBestFit = true;
+        return label;
+    }
 }

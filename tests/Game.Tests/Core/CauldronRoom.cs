@@ -31,7 +31,8 @@ public sealed class CauldronRoom : IDisposable
     readonly ILocalNotifications oldReminders = LocalNotifications.Service;
     readonly IGameService oldService = GameService.Service;
 
-    public CauldronRoom(MemoryPrefsStore? store = null, DateTime? now = null, Action? beforeStart = null)
+    /// <param name="realInput">Keep the room's own input manager instead of the stand-in (Drop then does not work).</param>
+    public CauldronRoom(MemoryPrefsStore? store = null, DateTime? now = null, Action? beforeStart = null, bool realInput = false)
     {
         Debug.WriteToConsole = false;
         host = new HeadlessHost(store ?? new MemoryPrefsStore());
@@ -42,8 +43,6 @@ public sealed class CauldronRoom : IDisposable
         DeviceClock.Use(device);
         LocalNotifications.Use(reminders);
         GameService.Use(service);
-        SoundHooks.playSound = sounds.Add;
-        PotHooks.input = input;
         Debug.MessageLogged += Logged;
         beforeStart?.Invoke();
         GameScenes.Register();
@@ -54,6 +53,11 @@ public sealed class CauldronRoom : IDisposable
             if (frame == 600) throw new TimeoutException("The cauldron did not start");
             host.StepFixed();
         }
+        // The scene's own sound manager and input set their hooks as they start; listen in on
+        // the sounds (still playing them) and, unless told otherwise, hold ingredients ourselves.
+        var play = SoundHooks.playSound;
+        SoundHooks.playSound = id => { sounds.Add(id); play?.Invoke(id); };
+        if (!realInput) PotHooks.input = input;
     }
 
     /// <summary>A store prepared by an earlier run of the game, written through the game's own services.</summary>

@@ -1,0 +1,21 @@
+using Brewhaven.Core;
+
+namespace Brewhaven.Scenes;
+
+/// <summary>The main scene's shared objects, handed to each part of the scene as it is built.</summary>
+public sealed class MainSceneParts
+{
+    /// <summary>The world objects of the room (wall, floor, props).</summary>
+    public required GameObject room;
+    /// <summary>The cauldron's picture; its pivot is at its foot.</summary>
+    public required GameObject cauldron;
+    public required PotManager pot;
+    /// <summary>The screen layer over the room: counters, menus, windows (drawn at order 0).</summary>
+    public required Transform canvas;
+    /// <summary>The full-screen reveal's own layer, over the main canvas (order 40).</summary>
+    public required Transform revealCanvas;
+    /// <summary>Dialogs over everything but the transition (order 100).</summary>
+    public required Transform popupCanvas;
+    /// <summary>Windows the back key closes, first match first; parts add theirs as they build them.</summary>
+    public readonly List<Brewhaven.UI.UIWindow> closeWindows = new();
+}

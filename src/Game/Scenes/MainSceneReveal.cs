@@ -1,0 +1,9 @@
+namespace Brewhaven.Scenes;
+
+/// <summary>Builds its share of the main scene.</summary>
+public static class MainSceneReveal
+{
+    public static void Build(MainSceneParts parts)
+    {
+    }
+}
