@@ -1,3 +1,4 @@
+using Brewhaven.Engine.App;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Backends.Headless;
 using Brewhaven.Engine.Input;
@@ -126,6 +127,9 @@ public sealed class HeadlessHost : IDisposable
     }
 
     // ---- reading the game ----
+
+    /// <summary>The game asked to end (Application.Quit); the window would close after that frame.</summary>
+    public bool quitRequested => Application.quitRequested;
 
     public T? Find<T>() where T : class => Object.FindObjectOfType<T>(includeInactive: true);
 

@@ -12,6 +12,8 @@ public sealed class Camera : Behaviour
     public float depth { get; set; }
     public int cullingMask { get; set; } = -1;
     public RenderTexture? targetTexture { get; set; }
+    /// <summary>A screen camera drawn after the canvases, for world objects that must pass over the interface.</summary>
+    public bool drawOverCanvases { get; set; }
 
     internal override void OnAttached() => cameras.Add(this);
     internal override void OnDetached() => cameras.Remove(this);

@@ -3,7 +3,7 @@ using Brewhaven.Engine.UI;
 
 namespace Brewhaven.Engine.Rendering;
 
-/// <summary>Draws a frame: cameras that render into textures, then the screen's cameras, then the canvases.</summary>
+/// <summary>Draws a frame: cameras that render into textures, then the screen's cameras, then the canvases, then the cameras over them.</summary>
 public static class Graphics
 {
     public static IRenderBackend? backend { get; internal set; }
@@ -22,8 +22,9 @@ public static class Graphics
 
         var screenCams = cameras.Where(c => c.targetTexture == null).ToArray();
         b.BeginTarget(null, screenCams.Length > 0 ? screenCams[0].backgroundColor : Color.black);
-        foreach (var cam in screenCams) DrawWorld(b, cam, b.Width, b.Height);
+        foreach (var cam in screenCams.Where(c => !c.drawOverCanvases)) DrawWorld(b, cam, b.Width, b.Height);
         foreach (var canvas in Canvas.RootCanvases()) canvas.Draw(b);
+        foreach (var cam in screenCams.Where(c => c.drawOverCanvases)) DrawWorld(b, cam, b.Width, b.Height);
         b.EndTarget();
     }
 

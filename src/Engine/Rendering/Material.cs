@@ -10,7 +10,7 @@ public sealed class Material
 
     public Material(Material source)
     {
-        shader = source.shader; name = source.name;
+        shader = source.shader; name = source.name; mainTextureOffset = source.mainTextureOffset;
         foreach (var kv in source.floats) floats[kv.Key] = kv.Value;
         foreach (var kv in source.colors) colors[kv.Key] = kv.Value;
     }
@@ -18,6 +18,13 @@ public sealed class Material
     public string shader { get; }
     public string name { get; set; } = "";
     public Color color { get => GetColor("_Color", Color.white); set => SetColor("_Color", value); }
+
+    /// <summary>
+    /// Shifts where the texture is read from, in whole texture widths and heights: a sprite of a
+    /// repeating texture drawn with an x offset of 0.25 shows its picture scrolled a quarter of
+    /// the way to the left, the part that left wrapping in on the right.
+    /// </summary>
+    public Vector2 mainTextureOffset { get; set; }
 
     public void SetFloat(string key, float value) => floats[key] = value;
     public float GetFloat(string key, float fallback = 0) => floats.TryGetValue(key, out var v) ? v : fallback;

@@ -22,7 +22,9 @@ public sealed class SpriteRenderer : Renderer, Animation.IFrameTarget
         var x0 = -sprite.pivot.x * size.x; var y0 = -sprite.pivot.y * size.y;
         ReadOnlySpan<Vector2> local = [new(x0, y0), new(x0, y0 + size.y), new(x0 + size.x, y0 + size.y), new(x0 + size.x, y0)];
         for (var i = 0; i < 4; i++) corners[i] = camera.WorldToPixels(m.Apply(local[i]), w, h);
-        backend.DrawQuad(sprite.texture, Uv(sprite, flipX, flipY), corners, color, material);
+        var uv = Uv(sprite, flipX, flipY);
+        if (material is { mainTextureOffset: var offset } && offset != Vector2.zero) uv = new Rect(uv.x + offset.x, uv.y + offset.y, uv.width, uv.height);
+        backend.DrawQuad(sprite.texture, uv, corners, color, material);
     }
 
     internal static Rect Uv(Sprite s, bool flipX, bool flipY)

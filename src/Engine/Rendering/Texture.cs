@@ -14,4 +14,6 @@ public abstract class Texture
     internal object? native;
     internal int version;
     internal int uploadedVersion = -1;
+    /// <summary>The wrap the backend's copy was last given, so a change of <see cref="repeat"/> reaches it.</summary>
+    internal bool? uploadedRepeat;
 }

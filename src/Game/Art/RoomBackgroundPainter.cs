@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace Brewhaven.Art;
 
 /// <summary>
-/// The alchemist's wall: stone under a ceiling beam, a round moonlit window, shelves of jars,
-/// a pinned chart and bundles of drying herbs, over a panelled dado. It repeats sideways, so
-/// anything crossing an edge is drawn again one width over.
+/// The alchemist's wall: stone under a ceiling beam, a round moonlit window in the middle, a
+/// shelf of jars, a pinned chart and a candle sconce, over a panelled dado. It repeats sideways,
+/// so anything crossing an edge is drawn again one width over. The room's own shelf of creations
+/// runs round the wall at the window's foot, so the window has no sill of its own.
 /// </summary>
 internal static class RoomBackgroundPainter
 {
     const float Width = 2048, Height = 1920;
     const float BeamBottom = 150, DadoTop = 1470;
+    /// <summary>The window's centre; its stone ring ends just above the creations shelf.</summary>
+    const float WindowX = 1024, WindowY = 560;
 
     static readonly SKColor Mortar = new(0x22, 0x13, 0x1E);
     static readonly SKColor StoneBase = new(0x5C, 0x3E, 0x50);
@@ -22,7 +25,7 @@ internal static class RoomBackgroundPainter
     // Where the wall is lit from: the window, and the candles on the sill, the shelves and the sconce.
     static readonly (float x, float y, float reach, float strength)[] WarmLights =
     {
-        (395, 820, 520, 0.4f), (1670, 930, 480, 0.35f), (864, 860, 300, 0.35f), (0, 820, 380, 0.45f),
+        (395, 640, 480, 0.35f), (1670, 900, 480, 0.25f), (0, 640, 380, 0.45f),
     };
 
     public static void Paint(SKCanvas canvas, int w, int h, ArtRandom rng)
@@ -31,16 +34,12 @@ internal static class RoomBackgroundPainter
         canvas.Scale(w / Width, h / Height);
         using (var back = ArtShapes.Fill(Mortar)) canvas.DrawRect(0, 0, Width, Height, back);
         StoneWall(canvas, rng);
-        Window(canvas, 1024, 600, 232, rng);
+        Window(canvas, WindowX, WindowY, 232, rng);
         Chart(canvas, new SKRect(1500, 330, 1830, 650), rng);
         Shelf(canvas, 150, 640, 620, rng);
-        Shelf(canvas, 150, 640, 1000, rng);
-        Shelf(canvas, 1440, 1900, 1000, rng);
-        ArtShapes.Wrapped(canvas, Width, -200, 200, c => Sconce(c, 0, 820));
+        ArtShapes.Wrapped(canvas, Width, -200, 200, c => Sconce(c, 0, 640));
         Dado(canvas, rng);
         Beam(canvas, rng);
-        foreach (var (x, len, lavender) in new[] { (330f, 240f, false), (520f, 190f, true), (1390f, 260f, false), (1960f, 230f, true) })
-            ArtShapes.Wrapped(canvas, Width, x - 80, x + 80, c => Herbs(c, x, len, lavender, new ArtRandom("herbs" + (int)x)));
         canvas.Restore();
     }
 
@@ -98,7 +97,7 @@ internal static class RoomBackgroundPainter
     {
         float shade = Math.Clamp((700 - y) / 550f, 0f, 1f);
         c = ArtPalette.Mix(c, ArtPalette.Ink, shade * 0.55f);
-        float dMoon = MathF.Sqrt(Sq(Wrap(x - 1024)) + Sq(y - 600));
+        float dMoon = MathF.Sqrt(Sq(Wrap(x - WindowX)) + Sq(y - WindowY));
         c = ArtPalette.Mix(c, Moonlit, Math.Clamp(1 - dMoon / 620f, 0f, 1f) * 0.38f);
         foreach (var (lx, ly, reach, strength) in WarmLights)
         {
@@ -226,38 +225,6 @@ internal static class RoomBackgroundPainter
         }
         using (var inner = ArtShapes.Stroke(Mortar, 10f))
             canvas.DrawCircle(x, y, r + 2, inner);
-        // The sill, with a little potted sprout.
-        var sill = new SKRect(x - 230, y + outer - 30, x + 230, y + outer + 4);
-        using (var ledge = new SKPaint { IsAntialias = true })
-        {
-            ledge.Shader = ArtShapes.Vertical(sill.Top, sill.Bottom, new[] { ArtShapes.Lighten(ArtPalette.StoneLight, 0.2f), ArtPalette.Stone });
-            canvas.DrawRoundRect(sill, 10, 10, ledge);
-        }
-        using (var under = ArtShapes.Soft(SKColors.Black.Fade(0.45f), 8))
-            canvas.DrawRect(sill.Left + 10, sill.Bottom, sill.Width - 20, 14, under);
-        Pot(canvas, x + 150, sill.Top);
-        ArtShapes.Candle(canvas, x - 160, sill.Top, 70);
-    }
-
-    static void Pot(SKCanvas canvas, float x, float bottom)
-    {
-        using (var leaf = ArtShapes.Fill(new SKColor(0x5C, 0xB8, 0x6A)))
-        {
-            foreach (var (dx, dy, rot) in new[] { (-18f, -78f, -35f), (18f, -84f, 35f), (0f, -104f, 0f), (-28f, -56f, -60f), (26f, -60f, 60f) })
-            {
-                canvas.Save();
-                canvas.RotateDegrees(rot, x + dx, bottom + dy);
-                canvas.DrawOval(x + dx, bottom + dy, 13, 24, leaf);
-                canvas.Restore();
-            }
-        }
-        using var clay = new SKPaint { IsAntialias = true };
-        clay.Shader = ArtShapes.Horizontal(x - 34, x + 34, new[] { new SKColor(0xE0, 0x8A, 0x5A), new SKColor(0xB0, 0x58, 0x3A), new SKColor(0x78, 0x34, 0x2A) });
-        using var b = new SKPathBuilder();
-        b.MoveTo(x - 36, bottom - 56); b.LineTo(x + 36, bottom - 56); b.LineTo(x + 27, bottom); b.LineTo(x - 27, bottom); b.Close();
-        using var p = b.Detach();
-        canvas.DrawPath(p, clay);
-        canvas.DrawRoundRect(new SKRect(x - 42, bottom - 64, x + 42, bottom - 48), 6, 6, clay);
     }
 
     static void Chart(SKCanvas canvas, SKRect r, ArtRandom rng)
@@ -539,45 +506,5 @@ internal static class RoomBackgroundPainter
             canvas.DrawCircle(sx + 17, 70, 4, rivet);
             canvas.DrawCircle(sx + 17, BeamBottom - 16, 4, rivet);
         }
-    }
-
-    static void Herbs(SKCanvas canvas, float x, float length, bool lavender, ArtRandom rng)
-    {
-        float tie = BeamBottom + length * 0.45f;
-        using (var cord = ArtShapes.Stroke(new SKColor(0xC8, 0xA8, 0x78), 3f))
-            canvas.DrawLine(x, BeamBottom - 6, x, tie, cord);
-        var stem = lavender ? new SKColor(0x6A, 0x8A, 0x5A) : new SKColor(0x5A, 0x7A, 0x3E);
-        var leaf = lavender ? new SKColor(0xA8, 0x7C, 0xD8) : new SKColor(0x7A, 0xB0, 0x5A);
-        using var stemPen = ArtShapes.Stroke(stem, 3f);
-        using var leafPaint = ArtShapes.Fill(leaf);
-        using var leafDark = ArtShapes.Fill(ArtShapes.Darken(leaf, 0.3f));
-        int stems = 9;
-        for (int i = 0; i < stems; i++)
-        {
-            float t = (i - (stems - 1) / 2f) / ((stems - 1) / 2f);
-            float endX = x + t * 60 + rng.Range(-8f, 8f), endY = tie + length * 0.55f * (1 - MathF.Abs(t) * 0.25f) + rng.Range(-10f, 10f);
-            using var b = new SKPathBuilder();
-            b.MoveTo(x, tie);
-            b.QuadTo(x + t * 20, tie + (endY - tie) * 0.5f, endX, endY);
-            using var p = b.Detach();
-            canvas.DrawPath(p, stemPen);
-            int buds = lavender ? 7 : 5;
-            for (int k = 1; k <= buds; k++)
-            {
-                float u = k / (float)(buds + 1) * 0.9f + 0.1f;
-                float lx = x + (endX - x) * u, ly = tie + (endY - tie) * u;
-                var paint = (k + i) % 3 == 0 ? leafDark : leafPaint;
-                if (lavender) canvas.DrawOval(lx + rng.Range(-2f, 2f), ly, 5, 7, paint);
-                else
-                {
-                    canvas.Save();
-                    canvas.RotateDegrees((k % 2 == 0 ? 1 : -1) * 40 + t * 20, lx, ly);
-                    canvas.DrawOval(lx + (k % 2 == 0 ? 8 : -8), ly, 9, 4.5f, paint);
-                    canvas.Restore();
-                }
-            }
-        }
-        using var twine = ArtShapes.Fill(new SKColor(0xD8, 0x6A, 0x5A));
-        canvas.DrawRoundRect(new SKRect(x - 14, tie - 6, x + 14, tie + 8), 5, 5, twine);
     }
 }

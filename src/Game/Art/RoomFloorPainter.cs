@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Brewhaven.Art;
 
-/// <summary>The floor strip: a skirting board, boards that widen towards the viewer, and a round rug under the cauldron.</summary>
+/// <summary>
+/// The floor strip: a skirting board and boards that widen towards the viewer, repeating sideways
+/// so the room's floor scrolls round with its wall. The round rug and the firelight pooled under
+/// the cauldron stay where the cauldron stands, so they are only in <see cref="PaintWithRug"/>.
+/// </summary>
 internal static class RoomFloorPainter
 {
     const float Width = 2048, Height = 420, Skirting = 34;
@@ -15,9 +19,23 @@ internal static class RoomFloorPainter
         canvas.Scale(w / Width, h / Height);
         using (var back = ArtShapes.Fill(Gap)) canvas.DrawRect(0, 0, Width, Height, back);
         Boards(canvas, rng);
+        Skirt(canvas);
+        Shade(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>The floor as one still picture: the rug and the firelight under a cauldron standing in the middle.</summary>
+    public static void PaintWithRug(SKCanvas canvas, int w, int h, ArtRandom rng)
+    {
+        canvas.Save();
+        canvas.Scale(w / Width, h / Height);
+        using (var back = ArtShapes.Fill(Gap)) canvas.DrawRect(0, 0, Width, Height, back);
+        Boards(canvas, rng);
         Rug(canvas, 1024, 152, 540, 100, rng);
         Skirt(canvas);
-        Light(canvas);
+        ArtShapes.OvalGlow(canvas, 1024, 150, 760, 190, ArtPalette.Ember, 0.28f);
+        ArtShapes.OvalGlow(canvas, 1024, 110, 380, 80, ArtPalette.Gold, 0.18f);
+        Shade(canvas);
         canvas.Restore();
     }
 
@@ -143,11 +161,14 @@ internal static class RoomFloorPainter
         canvas.DrawRect(0, Skirting, Width, 50, shadow);
     }
 
-    static void Light(SKCanvas canvas)
+    static void Shade(SKCanvas canvas)
     {
-        // Firelight pooled round the cauldron, and the floor falling into shadow towards the viewer.
-        ArtShapes.OvalGlow(canvas, 1024, 150, 760, 190, ArtPalette.Ember, 0.28f);
-        ArtShapes.OvalGlow(canvas, 1024, 110, 380, 80, ArtPalette.Gold, 0.18f);
+        // The floor falls into shadow towards the viewer, under a faint warmth all along.
+        using (var warm = new SKPaint())
+        {
+            warm.Shader = ArtShapes.Vertical(Skirting, Height, new[] { ArtPalette.Ember.Fade(0.1f), ArtPalette.Ember.Fade(0f) });
+            canvas.DrawRect(0, Skirting, Width, Height - Skirting, warm);
+        }
         using var fade = new SKPaint();
         fade.Shader = ArtShapes.Vertical(200, Height, new[] { ArtPalette.Ink.Fade(0f), ArtPalette.Ink.Fade(0.55f) });
         canvas.DrawRect(0, 200, Width, Height - 200, fade);

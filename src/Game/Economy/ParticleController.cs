@@ -82,11 +82,14 @@ public sealed class ParticleController : MonoBehaviour
     }
 
     /// <summary>A piece drawn above the room: its picture, with the background one step behind.</summary>
+    /// <summary>The layer of flying pieces; a camera over the interface draws it, so pieces pass over every window.</summary>
+    public const int FlyingLayer = 9;
+
     static SingleCoinAnimation PlainPiece(Transform parent)
     {
-        var go = new GameObject("CoinPiece", ui: false, parent);
+        var go = new GameObject("CoinPiece", ui: false, parent) { layer = FlyingLayer };
         go.AddComponent<SpriteRenderer>(r => r.sortingOrder = 61);
-        var bg = new GameObject("CoinPieceBG", ui: false, go.transform);
+        var bg = new GameObject("CoinPieceBG", ui: false, go.transform) { layer = FlyingLayer };
         bg.AddComponent<SpriteRenderer>(r => r.sortingOrder = 60);
         return go.AddComponent<SingleCoinAnimation>();
     }

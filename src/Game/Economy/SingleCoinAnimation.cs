@@ -96,6 +96,17 @@ public sealed class SingleCoinAnimation : MonoBehaviour
 
     // Switched off by anything but its own return (its branch hidden, the scene closing): the flight
     // ends unpaid and the piece goes back to the pool rather than being lost to it.
+    /// <summary>A piece still in the air when the game closes was paid for: it lands in the wallet at once.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (!flying) return;
+        flying = false;
+        var whole = (int)amount;
+        if (whole == 0) return;
+        if (isGem) Inventory.AddGem(whole);
+        else Inventory.AddCoins(whole);
+    }
+
     protected override void OnDisable()
     {
         flying = false;

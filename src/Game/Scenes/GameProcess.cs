@@ -1,6 +1,7 @@
 using Brewhaven.Core;
 using Brewhaven.Data;
 using Brewhaven.Economy;
+using Brewhaven.Platform;
 using Brewhaven.Save;
 using Brewhaven.UI;
 
@@ -25,5 +26,20 @@ internal static class GameProcess
         SoundHooks.Reset();
         ParticleController.instance = null;
         ScenarioShots.Reset();
+        BFDActivator.ResetProcess();
+        PoopGolem.ResetProcess();
+        RecipeScroll.ResetProcess();
+        SceneObjectParralaxed.ResetProcess();
+        SoundManager.instance = null;
+        CanvasManager.instance = null;
+        CanvasManager.adReady = null;
+        CanvasManager.catalogueBadges = null;
+        ShopUI.instance = null;
+        QuestionBox.instance = null;
+        LogUI.instance = null;
+        PopupsWizard.isAdReady = null;
+        PopupsWizard.showAd = null;
+        NativeAlert.Use(null);
+        NativeAlert.inGame = null;
     }
 }

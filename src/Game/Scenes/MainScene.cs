@@ -12,7 +12,17 @@ public static class MainScene
     {
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.transform.position = new Vector3(0, 0, -10);
-        cam.AddComponent<Camera>(c => { c.orthographicSize = 5f; c.backgroundColor = new Color(0.1f, 0.07f, 0.12f); });
+        cam.AddComponent<Camera>(c =>
+        {
+            c.orthographicSize = 5f;
+            c.backgroundColor = new Color(0.1f, 0.07f, 0.12f);
+            c.cullingMask = ~(1 << ParticleController.FlyingLayer);
+        });
+        // Coins and gems fly over every window to the counters.
+        LayerMask.Define(ParticleController.FlyingLayer, "Flying");
+        var flyingCam = new GameObject("FlyingCamera");
+        flyingCam.transform.position = cam.transform.position;
+        flyingCam.AddComponent<Camera>(c => { c.orthographicSize = 5f; c.cullingMask = 1 << ParticleController.FlyingLayer; c.drawOverCanvases = true; });
 
         var room = new GameObject("Room");
         Sprite(room, "Background", "Room/Background", new Vector3(0, 0, 5), -100);

@@ -1,9 +1,175 @@
+using Brewhaven.Art;
+using Brewhaven.Core;
+using Brewhaven.Economy;
+using Brewhaven.UI;
+
 namespace Brewhaven.Scenes;
 
-/// <summary>Builds its share of the main scene.</summary>
+/// <summary>
+/// The screen over the room: the two counters and the book at the top, the four menu buttons
+/// under them, the cauldron's merge, collect, timer and hourglass controls, the small menu, and
+/// the canvas manager that ties them to the cauldron and the wallet. Also the alchemist who
+/// stands beside the cauldron.
+/// </summary>
 public static class MainSceneCanvas
 {
+    static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
+
     public static void Build(MainSceneParts parts)
     {
+        BuildAlchemist(parts);
+        var canvas = parts.canvas;
+        var cm = new GameObject("CanvasManager", ui: true, canvas).AddComponent<CanvasManager>(c =>
+        {
+            c.coinLabel = Counter(canvas, "CoinCounter", TopLeft, new Vector2(200, -92), UiSprites.CounterCoins, out var coinPop);
+            c.gemLabel = Counter(canvas, "GemCounter", TopRight, new Vector2(-200, -92), UiSprites.CounterGems, out var gemPop);
+            if (ParticleController.instance is { } pc) { pc.CoinsLabel = coinPop; pc.GemsLabel = gemPop; }
+            c.MainBookCover = Ui.Image(Ui.Node("MainBookCover", canvas, Top, new Vector2(0, -110), new Vector2(150, 180)), null);
+            c.MainBookCover.preserveAspect = true;
+        });
+        BuildMenuButtons(canvas, cm, parts.pot.BFD?.GetComponent<BFDActivator>());
+        BuildCauldronControls(canvas, cm, parts.pot);
+        cm.MenuNode = BuildMenu(canvas, cm);
+        cm.ShopNode = ShopUI.instance?.gameObject;
+        cm.LogWindow = LogUI.instance?.gameObject;
+        cm.questionBox = QuestionBox.instance;
+        var ingredients = BuildCatalogue(canvas, creations: false);
+        var creations = BuildCatalogue(canvas, creations: true);
+        ingredients.otherWindow = creations.gameObject;
+        creations.otherWindow = ingredients.gameObject;
+        cm.Ingredientalogue = ingredients.gameObject;
+        cm.Trophielogue = creations.gameObject;
+        parts.closeWindows.Add(new UIWindow(cm.MenuNode));
+        parts.closeWindows.Add(new UIWindow(cm.Ingredientalogue));
+        parts.closeWindows.Add(new UIWindow(cm.Trophielogue));
+        cm.CloseWindows = parts.closeWindows.ToArray();
+    }
+
+    static Text Counter(Transform canvas, string name, Vector2 anchor, Vector2 position, string picture, out ScaleTweenV2 pop)
+    {
+        var go = Ui.Node(name, canvas, anchor, position, new Vector2(340, 112));
+        Ui.Image(go, Resources.Load<Sprite>(picture)).type = Image.Type.Sliced;
+        pop = go.AddComponent<ScaleTweenV2>();
+        var label = Ui.Label(Ui.Node(name + "Label", go.transform, new Vector2(0.5f, 0.5f), new Vector2(34, 2), new Vector2(220, 84)), "0", 58, Color.white, Brewhaven.Data.LanguageWizard.outlineMaterial);
+        label.font = Brewhaven.Data.LanguageWizard.GenericFont;
+        Ui.Button(name + "Plus", go.transform, new Vector2(1f, 0.5f), new Vector2(-6, 0), new Vector2(76, 76), Resources.Load<Sprite>(UiSprites.PlusBadge), () => CanvasManager.instance?.EnableShop());
+        return label;
+    }
+
+    static void BuildMenuButtons(Transform canvas, CanvasManager cm, BFDActivator? reveal)
+    {
+        var row = new (string name, string icon, Action click)[]
+        {
+            ("LogButton", UiSprites.IconLog, cm.EnableLog),
+            ("MenuButton", UiSprites.IconMenu, cm.EnableMenu),
+            ("IngredientsButton", UiSprites.IconCatalogue, cm.EnableCatalogue),
+            ("StoreButton", UiSprites.IconShop, cm.EnableShop),
+        };
+        var buttons = new Button[row.Length];
+        for (var i = 0; i < row.Length; i++)
+        {
+            var (name, icon, click) = row[i];
+            buttons[i] = Ui.Button(name, canvas, Top, new Vector2(-372 + 248 * i, -300), new Vector2(172, 172), Resources.Load<Sprite>(UiSprites.ButtonRound), click);
+            Ui.Image(Ui.Node(name + "Icon", buttons[i].transform, new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(104, 104)), Resources.Load<Sprite>(icon)).preserveAspect = true;
+        }
+        cm.LogButton = buttons[0];
+        cm.MenuButton = buttons[1];
+        cm.IngredientsButton = buttons[2];
+        // New discoveries fly into the catalogue's button, which bumps as they arrive.
+        if (reveal != null)
+        {
+            reveal.ingredientTargetTransform = buttons[2].transform;
+            reveal.UIIngredientTween = buttons[2].GetComponent<ScaleTweenV2>();
+        }
+        cm.StoreButton = buttons[3];
+    }
+
+    static void BuildCauldronControls(Transform canvas, CanvasManager cm, PotManager pot)
+    {
+        cm.MergeButton = Ui.Button("MergeButton", canvas, Bottom, new Vector2(0, 870), new Vector2(300, 150), Resources.Load<Sprite>(UiSprites.MergeButton), pot.TryCombineIngredients).gameObject;
+        cm.collectButton = Ui.Button("CollectButton", canvas, Bottom, new Vector2(0, 870), new Vector2(300, 150), Resources.Load<Sprite>(UiSprites.CollectButton), pot.CallNewIngredientBFD).gameObject;
+        cm.MergeButton.SetActive(false);
+        cm.collectButton.SetActive(false);
+
+        var timer = Ui.Node("CookingTimer", canvas, Bottom, new Vector2(0, 1240), new Vector2(320, 104));
+        Ui.Image(timer, Resources.Load<Sprite>(UiSprites.TimerBack)).type = Image.Type.Sliced;
+        cm.timerLabel = Ui.Label(Ui.Fill("TimerLabel", timer.transform), "", 54, Color.white, Brewhaven.Data.LanguageWizard.outlineMaterial);
+        cm.timerLabel.font = Brewhaven.Data.LanguageWizard.GenericFont;
+        cm.timerObject = timer;
+        timer.SetActive(false);
+
+        var glass = Ui.Button("Hourglass", canvas, Bottom, new Vector2(238, 1240), new Vector2(130, 130), Resources.Load<Sprite>(UiSprites.Hourglass), cm.HourglassTap);
+        cm.hourglassAnimation = glass.gameObject.AddComponent<HourglassAnimation>();
+        pot.hourGlass = glass.gameObject;
+        glass.gameObject.SetActive(false);
+
+        cm.resultRenderer = Ui.Image(Ui.Node("ResultPicture", canvas, Bottom, new Vector2(0, 1060), new Vector2(180, 180)), null);
+        cm.resultRenderer.gameObject.SetActive(false);
+    }
+
+    /// <summary>The small menu: the shop and the sound switch.</summary>
+    static GameObject BuildMenu(Transform canvas, CanvasManager cm)
+    {
+        var panel = Ui.Node("MenuWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(720, 620));
+        Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
+        Ui.Caption(Ui.Node("MenuTitle", panel.transform, Top, new Vector2(0, -70), new Vector2(560, 90)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_settings), 60);
+        var shop = Ui.Button("MenuShop", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGold), () => { cm.DisableMenu(); cm.EnableShop(); }, sliced: true);
+        Ui.Caption(shop.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_shop), 54);
+        var sound = Ui.Button("MenuSound", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -130), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGreen), () => { }, sliced: true);
+        Ui.Caption(Ui.Node("MenuSoundText", sound.transform, new Vector2(0.5f, 0.5f), new Vector2(-60, 0), new Vector2(300, 100)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_audio), 54);
+        var toggle = Ui.Node("MenuSoundToggle", sound.transform, new Vector2(1f, 0.5f), new Vector2(-90, 0), new Vector2(120, 72));
+        Ui.Image(toggle, Resources.Load<Sprite>(UiSprites.ToggleOff)).preserveAspect = true;
+        var on = Ui.Fill("On", toggle.transform);
+        Ui.Image(on, Resources.Load<Sprite>(UiSprites.ToggleOn)).preserveAspect = true;
+        sound.gameObject.AddComponent<SoundSwitch>(s => s.onMark = on);
+        Ui.Button("MenuClose", panel.transform, TopRight, new Vector2(-40, -40), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), cm.DisableMenu);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    const int CatalogueColumns = 6, CatalogueRows = 6;
+
+    /// <summary>A catalogue window: a tab to the other kind, a grid of pictures, the chosen item's name and text.</summary>
+    static CatalogueWindow BuildCatalogue(Transform canvas, bool creations)
+    {
+        var panel = Ui.Node(creations ? "CreationsWindow" : "IngredientsWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(1000, 1480));
+        Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
+        var window = panel.AddComponent<CatalogueWindow>(w => w.showCreations = creations);
+        window.title = Ui.Caption(Ui.Node("Title", panel.transform, Top, new Vector2(0, -80), new Vector2(640, 96)), "", 64);
+        var tab = Ui.Button("OtherKind", panel.transform, Top, new Vector2(0, -190), new Vector2(420, 100), Resources.Load<Sprite>(UiSprites.ButtonPlum), () =>
+        {
+            if (window.otherWindow != null) window.otherWindow.SetActive(true);
+        }, sliced: true);
+        Ui.Caption(tab.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)(creations ? Sheets.Game.rowIds.str_ingredients : Sheets.Game.rowIds.str_creations)), 46);
+        var cells = new Image[CatalogueColumns * CatalogueRows];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var cell = i;
+            var at = new Vector2(-375 + 150 * (i % CatalogueColumns), -330 - 150 * (i / CatalogueColumns));
+            var tile = Ui.Button("Cell" + i, panel.transform, Top, at, new Vector2(140, 140), Resources.Load<Sprite>(UiSprites.Tile), () => window.Select(cell), sliced: true);
+            cells[i] = Ui.Image(Ui.Node("Picture", tile.transform, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(112, 112)), null);
+            cells[i].preserveAspect = true;
+        }
+        window.cells = cells;
+        window.itemName = Ui.Caption(Ui.Node("ItemName", panel.transform, Bottom, new Vector2(0, 260), new Vector2(860, 80)), "", 52);
+        window.itemDescription = Ui.Label(Ui.Node("ItemDescription", panel.transform, Bottom, new Vector2(0, 140), new Vector2(860, 150)), "", 36, new Color(0.3f, 0.2f, 0.15f));
+        Ui.Button("Close", panel.transform, TopRight, new Vector2(-50, -50), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), () => panel.SetActive(false));
+        panel.SetActive(false);
+        return window;
+    }
+
+    /// <summary>The alchemist of the worn skin, standing left of the cauldron, a little behind it.</summary>
+    static void BuildAlchemist(MainSceneParts parts)
+    {
+        var root = new GameObject("Alchemist", ui: false, parts.room.transform);
+        root.transform.position = new Vector3(-1.72f, -4.05f, 0.5f);
+        root.transform.localScale = new Vector3(0.72f, 0.72f, 1f);
+        var skin = WizardSkinManager.SkinID;
+        foreach (var (part, order) in new[] { (AlchemistPart.Body, -6), (AlchemistPart.Face, -5), (AlchemistPart.Hands, -4) })
+        {
+            var go = new GameObject(part.ToString(), ui: false, root.transform);
+            go.transform.localPosition = AlchemistLayout.Offset(part);
+            go.AddComponent<SpriteRenderer>(r => { r.sprite = Resources.Load<Sprite>(AlchemistArt.PathOf(part, skin)); r.sortingOrder = order; });
+        }
     }
 }

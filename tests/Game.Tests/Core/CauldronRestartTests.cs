@@ -20,13 +20,13 @@ public class CauldronRestartTests
     public void A_cook_left_running_when_the_game_closed_is_judged_at_the_first_fixed_step(int secondsLeftAtReopening, ePotState expected)
     {
         var store = ClosedWhileCooking(CauldronRoom.Opening.AddSeconds(secondsLeftAtReopening));
-        var collect = new List<int>();
-        // The canvas assigns its triggers when it is created, before the cauldron starts.
-        using var room = new CauldronRoom(store, beforeStart: () => PotManager.gatherStateTrigger = collect.Add);
+        using var room = new CauldronRoom(store);
         // The room steps one fixed step per frame until the cauldron has started, so this is that first step.
         Assert.Equal(expected, PotManager.state);
         Assert.Equal((int)expected, PlayerPrefs.GetInt(PotKeys.PotState));
-        Assert.Equal(expected == ePotState.gather ? [3] : [], collect);
+        // The canvas heard of it: the collect control is up, and the reveal is prepared for result 3.
+        Assert.Equal(expected == ePotState.gather, CanvasManager.instance!.collectButton!.activeSelf);
+        if (expected == ePotState.gather) Assert.Equal(RoomIngredientsManager.instance!.GetIngredientSprite(3), BFDActivator.BFDIngredientSprite);
     }
 
     [Fact]

@@ -108,6 +108,8 @@ public sealed class HeadlessRenderBackend(int width, int height) : IRenderBacken
                 {
                     var u = q.uvs[0].x + (q.uvs[3].x - q.uvs[0].x) * s;
                     var v = q.uvs[0].y + (q.uvs[1].y - q.uvs[0].y) * t;
+                    // A repeating texture wraps round, as the window's does; any other holds its edge.
+                    if (tex.repeat) { u -= MathF.Floor(u); v -= MathF.Floor(v); }
                     Color texel = tex.GetPixel32((int)(u * tex.width), (int)(v * tex.height));
                     if (tex.premultiplied && texel.a > 0) texel = new Color(texel.r / texel.a, texel.g / texel.a, texel.b / texel.a, texel.a);
                     src = texel * q.tint;

@@ -197,12 +197,17 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     {
         if (texture is RenderTexture rt) return RenderTargetOf(rt).Texture.Id;
         var t = (Texture2D)texture;
-        if (t.native is Raylib_cs.Texture2D existing && t.uploadedVersion == t.version) return existing.Id;
+        if (t.native is Raylib_cs.Texture2D existing && t.uploadedVersion == t.version)
+        {
+            if (t.uploadedRepeat != t.repeat) SetWrap(existing, t);
+            return existing.Id;
+        }
         fixed (Color32* data = t.RawPixels)
         {
             if (t.native is Raylib_cs.Texture2D old && old.Width == t.width && old.Height == t.height && !t.mipChain)
             {
                 Rl.UpdateTexture(old, data);
+                if (t.uploadedRepeat != t.repeat) SetWrap(old, t);
                 t.uploadedVersion = t.version;
                 return old.Id;
             }
@@ -211,11 +216,18 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             var tex = Rl.LoadTextureFromImage(image);
             if (t.mipChain && t.filterMode == FilterMode.Bilinear) { Rl.GenTextureMipmaps(ref tex); Rl.SetTextureFilter(tex, Raylib_cs.TextureFilter.Trilinear); }
             else Rl.SetTextureFilter(tex, t.filterMode == FilterMode.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
-            Rl.SetTextureWrap(tex, t.repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+            SetWrap(tex, t);
             t.native = tex;
             t.uploadedVersion = t.version;
             return tex.Id;
         }
+    }
+
+    /// <summary>Repeating textures wrap round for a scrolled texture offset; the rest clamp at their edges.</summary>
+    static void SetWrap(Raylib_cs.Texture2D tex, Texture2D t)
+    {
+        Rl.SetTextureWrap(tex, t.repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+        t.uploadedRepeat = t.repeat;
     }
 
     static Raylib_cs.RenderTexture2D RenderTargetOf(RenderTexture rt)

@@ -1,0 +1,81 @@
+using Brewhaven.Core;
+using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Storage;
+using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Shop;
+using Brewhaven.Save;
+using Brewhaven.UI;
+
+namespace Brewhaven.Game.Tests.Popups;
+
+public class IdlePopupsTests
+{
+    /// <summary>A room cooking its mixture number <paramref name="mixturesBefore"/> + 1, with the bubble stand-in in place.</summary>
+    static (CauldronRoom room, PopupsWizard wizard, GameObject banner) Cooking(int mixturesBefore, BubbleDouble? bubble = null)
+    {
+        var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, mixturesBefore)));
+        var wizard = room.host.Find<PopupsWizard>()!;
+        wizard.charDialogues = bubble;
+        room.Combine(0, 1);
+        Assert.Equal(ePotState.cooking, PotManager.state);
+        return (room, wizard, wizard.adBanner!.gameObject);
+    }
+
+    /// <summary>The count is read once the mixture is counted: 6 before it makes the seventh.</summary>
+    [Theory]
+    [InlineData(5, true, false, false)]
+    [InlineData(6, true, true, true)]
+    [InlineData(6, false, true, false)] // no video ready: no banner
+    public void The_chat_and_the_banner_come_from_the_seventh_mixture_on(int mixturesBefore, bool adReady, bool chats, bool bannerShown)
+    {
+        using var services = new PopupServices { adReady = adReady };
+        var bubble = new BubbleDouble();
+        var (room, _, banner) = Cooking(mixturesBefore, bubble);
+        using var _room = room;
+
+        room.host.Advance(PopupsWizard.ChatDelay + 0.1f);
+        Assert.Equal(chats ? ["enable"] : Array.Empty<string>(), bubble.calls);
+        room.host.Advance(PopupsWizard.BannerDelayMax - PopupsWizard.ChatDelay);
+        Assert.Equal(bannerShown, banner.activeSelf);
+        room.host.Advance(PopupsWizard.ChatShown);
+        Assert.Equal(chats ? ["enable", "fade"] : Array.Empty<string>(), bubble.calls);
+    }
+
+    [Fact]
+    public void A_banner_on_screen_goes_on_the_first_fixed_step_after_the_cooking_ends()
+    {
+        using var services = new PopupServices();
+        var (room, _, banner) = Cooking(10);
+        using var _room = room;
+        room.host.Advance(PopupsWizard.BannerDelayMax);
+        Assert.True(banner.activeSelf);
+
+        room.FinishCook();
+
+        Assert.Equal(ePotState.gather, PotManager.state);
+        Assert.False(banner.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(eBannerType.coins, true, 100, true, "MixtureProgressCoins")]
+    [InlineData(eBannerType.bell, true, 0, false, "MixtureProgressHourglass")]
+    [InlineData(eBannerType.coins, false, 0, false, "")]
+    public void Tapping_the_banner_asks_for_its_video_when_one_is_ready(eBannerType kind, bool ready, int reward, bool coins, string placement)
+    {
+        using var services = new PopupServices();
+        var (room, wizard, banner) = Cooking(10);
+        using var _room = room;
+        room.host.Advance(PopupsWizard.BannerDelayMax);
+        wizard.lastBannerType = kind;
+        services.adReady = ready;
+
+        room.Press("AdBanner");
+
+        Assert.Equal(ready ? [(reward, coins, placement)] : Array.Empty<(int, bool, string)>(), services.adverts);
+        Assert.Equal(!ready, banner.activeSelf);
+        if (!ready) return;
+        // After a tap the next banner waits well beyond the usual delay.
+        room.host.Advance(PopupsWizard.BannerEvery);
+        Assert.False(banner.activeSelf);
+    }
+}
