@@ -32,14 +32,11 @@ internal static class GameProcess
         SceneObjectParralaxed.ResetProcess();
         SoundManager.instance = null;
         CanvasManager.instance = null;
-        CanvasManager.adReady = null;
         CanvasManager.catalogueBadges = null;
         ShopUI.instance = null;
         QuestionBox.instance = null;
         LogUI.instance = null;
-        PopupsWizard.isAdReady = null;
-        PopupsWizard.showAd = null;
-        NativeAlert.Use(null);
         NativeAlert.inGame = null;
+        // The advert and alert services stay as the host or the test chose them, like the clocks.
     }
 }

@@ -31,40 +31,56 @@ public static class GameScenarios
     /// "Yes" to the quit prompt. A named screenshot is taken at each of those moments.
     /// </summary>
     public static Scenario Loop() => IntoTheRoom(new Scenario("loop"))
-        .Until("the room's ingredients", () => Active("Ingredient0") && Active("Ingredient1"), 10)
+        .Until("two ingredients in view", () => InView(1) != null, 10)
         .Wait(1f)
-        .Do(() => ScenarioShots.Take("room"))
-        .Drag("the first ingredient into the cauldron", () => ScreenPoints.OfNamed("Ingredient0"), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Do(() => ScenarioShots.Take("room")).Wait(ShotFrame)
+        .Drag("the first ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
         .Wait(0.5f)
-        .Drag("the second ingredient into the cauldron", () => ScreenPoints.OfNamed("Ingredient1"), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Drag("the second ingredient into the cauldron", () => InView(1), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
         .Until("both slots filled", () => PotManager.instance is { isFull: true }, 5)
         .Wait(0.8f)
-        .Do(() => ScenarioShots.Take("ingredients-in-cauldron"))
+        .Do(() => ScenarioShots.Take("ingredients-in-cauldron")).Wait(ShotFrame)
         .Tap("MergeButton")
         .Until("the cook", () => PotManager.state == ePotState.cooking && Active("CookingTimer"), 5)
         .Wait(2f)
-        .Do(() => ScenarioShots.Take("cooking"))
+        .Do(() => ScenarioShots.Take("cooking")).Wait(ShotFrame)
         .Until("the collect control", () => Active("CollectButton"), 30)
         .Wait(0.5f)
         .Tap("CollectButton")
         .Wait(1.6f)
-        .Do(() => ScenarioShots.Take("reveal"))
+        .Do(() => ScenarioShots.Take("reveal")).Wait(ShotFrame)
         .Tap("the reveal", () => new Vector2(Screen.width / 2f, Screen.height * 0.35f))
         .Wait(1.15f)
-        .Do(() => ScenarioShots.Take("coins-flying"))
+        .Do(() => ScenarioShots.Take("coins-flying")).Wait(ShotFrame)
         .Until("the coins in the wallet", () => Economy.Inventory.GoldCount > 0, 10)
         .Wait(1.5f)
         .Tap("StoreButton")
         .Wait(1f)
-        .Do(() => ScenarioShots.Take("shop"))
+        .Check("the shop is open", () => Economy.ShopUI.instance is { } shop && shop.gameObject.activeInHierarchy)
+        .Do(() => ScenarioShots.Take("shop")).Wait(ShotFrame)
         .Back()
         .Wait(0.6f)
         .Check("the back key closed the shop", () => Economy.ShopUI.instance is not { } shop || !shop.gameObject.activeInHierarchy)
         .Back()
         .Wait(0.8f)
-        .Do(() => ScenarioShots.Take("quit-prompt"))
+        .Do(() => ScenarioShots.Take("quit-prompt")).Wait(ShotFrame)
         .Check("the quit prompt is open", () => Platform.NativeAlert.isOpen)
-        .Tap("Yes");
+        .Tap("AlertButton0");
+
+    /// <summary>A screenshot is taken at the end of its frame; the next step waits, so its input does not reach that frame.</summary>
+    const float ShotFrame = 0.1f;
 
     static bool Active(string name) => GameObject.Find(name) is { activeInHierarchy: true };
+
+    /// <summary>The screen point of the n-th room ingredient from the left among those in view.</summary>
+    static Vector2? InView(int n)
+    {
+        var points = Object.FindObjectsOfType<ScreenIngredient>()
+            .Where(i => i.gameObject.activeInHierarchy)
+            .Select(i => ScreenPoints.Of(i.gameObject))
+            .Where(p => p.x > 20 && p.x < Screen.width - 20)
+            .OrderBy(p => p.x)
+            .ToList();
+        return n < points.Count ? points[n] : null;
+    }
 }

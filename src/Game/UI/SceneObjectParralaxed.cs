@@ -28,6 +28,9 @@ public sealed class SceneObjectParralaxed : MonoBehaviour
     public float CurrentAngle;
     public SpriteRenderer? mRenderer;
 
+    // Told of a wrap but not yet moved: the next frame places it even if the scroll stands still.
+    bool wrapPending;
+
     // Objects update in the order they were made, not the order they stand in; when several
     // leave the loop in one frame, a ring of them must hear of it furthest-out first.
     static readonly List<(float beyond, SceneObjectParralaxed source, int direction)> wraps = new();
@@ -56,10 +59,11 @@ public sealed class SceneObjectParralaxed : MonoBehaviour
         }
 
         var offset = RecipeScroll.currentOffset;
-        if (Time.time - lastBookLoaded > SettleSeconds && offset == lastOffset) return;
+        if (Time.time - lastBookLoaded > SettleSeconds && offset == lastOffset && !wrapPending) return;
         var x = HomeX() + LoopWidth * FixedTeleport;
         transform.position = new Vector3(x, OriginalPosition.y, OriginalPosition.z);
         // The jump itself happens at the next placement, one loop width over.
+        wrapPending = x > HalfLoop || x < -HalfLoop;
         if (x > HalfLoop) { FixedTeleport--; Tell(x - HalfLoop, +1); }
         else if (x < -HalfLoop) { FixedTeleport++; Tell(-HalfLoop - x, -1); }
         justTurnedOn = false;

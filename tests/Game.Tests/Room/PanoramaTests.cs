@@ -98,6 +98,21 @@ public class PanoramaTests
         Assert.Equal(-told, probe.FixedTeleport);
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(-0.55f)]
+    public void After_a_leap_that_then_stands_still_every_board_is_back_inside_the_loop(float offset)
+    {
+        using var room = Open();
+
+        RecipeScroll.currentOffset = offset;
+        room.host.Step(2);
+
+        var boards = Engine.Core.Object.FindObjectsOfType<TrophieDrawer>().Select(d => d.transform.position.x).ToArray();
+        Assert.Equal(8, boards.Length);
+        Assert.All(boards, x => Assert.InRange(x, -SceneObjectParralaxed.HalfLoop, SceneObjectParralaxed.HalfLoop));
+    }
+
     [Fact]
     public void A_hanging_prop_swings_against_the_drag_and_settles_after_it()
     {
