@@ -175,4 +175,39 @@ public sealed class CanvasTests
         RecipesManager.instance!.LoadBook(Books.Book_2);
         Assert.Equal(BookCovers.Menu(Books.Book_2), Canvas.MainBookCover.sprite);
     }
+
+    [Theory]
+    [InlineData("LogButton", "LogWindow")]
+    [InlineData("MenuButton", "MenuWindow")]
+    [InlineData("IngredientsButton", "IngredientsWindow")]
+    [InlineData("StoreButton", "Shop")]
+    public void Each_menu_button_opens_its_window_with_a_tap_and_the_back_key_closes_it(string button, string window)
+    {
+        using var room = new CauldronRoom();
+        room.host.Step(2);
+        var opened = room.host.Find(window)!;
+        Assert.False(opened.activeSelf);
+
+        room.host.Tap(room.host.Find(button)!);
+        Assert.True(opened.activeInHierarchy);
+
+        room.host.Back();
+        Assert.False(opened.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_catalogue_shows_found_ingredients_in_colour_and_names_them_on_a_tap()
+    {
+        using var room = new CauldronRoom();
+        room.host.Step(2);
+        room.host.Tap(room.host.Find("IngredientsButton")!);
+        var window = room.host.Find("IngredientsWindow")!.GetComponent<CatalogueWindow>()!;
+        Assert.Equal(Color.white, window.cells[0].color);   // Fire Blood, a basic ingredient, is always found
+        Assert.NotEqual(Color.white, window.cells[3].color); // Fairy Water is still to be made
+
+        window.Select(0);
+        Assert.Equal(Brewhaven.Data.LanguageWizard.GetItemName(0, Books.Book_1), window.itemName!.text);
+        window.Select(3);
+        Assert.Equal("?", window.itemName.text);
+    }
 }

@@ -35,7 +35,7 @@ internal sealed class RoomLayers
             RoomBackgroundPainter.Paint(c, 2048, 1920, new ArtRandom(BootArt.RoomBackground));
             c.Restore();
             c.Translate(WallLeft, FloorTop);
-            RoomFloorPainter.Paint(c, 2048, 420, new ArtRandom(BootArt.RoomFloor));
+            RoomFloorPainter.PaintWithRug(c, 2048, 420, new ArtRandom(BootArt.RoomFloor));
         }, opaque: true);
 
         // Blurred at a third of the size, a little darker and warmer: the wall out of focus
