@@ -10,6 +10,7 @@ public static class GameScenarios
     {
         ["boot"] = Boot,
         ["loop"] = Loop,
+        ["windows"] = Windows,
     };
 
     public static IEnumerable<string> Names => all.Keys;
@@ -66,6 +67,15 @@ public static class GameScenarios
         .Do(() => ScenarioShots.Take("quit-prompt")).Wait(ShotFrame)
         .Check("the quit prompt is open", () => Platform.NativeAlert.isOpen)
         .Tap("AlertButton0");
+
+    /// <summary>Into the room, then each menu window opened, pictured and closed with the back key.</summary>
+    public static Scenario Windows()
+    {
+        var s = IntoTheRoom(new Scenario("windows")).Wait(1f);
+        foreach (var (button, shot) in new[] { ("LogButton", "log"), ("MenuButton", "menu"), ("IngredientsButton", "ingredients"), ("StoreButton", "shop") })
+            s = s.Tap(button).Wait(0.8f).Do(() => ScenarioShots.Take(shot)).Wait(ShotFrame).Back().Wait(0.5f);
+        return s.Tap("IngredientsButton").Wait(0.5f).Tap("OtherKind").Wait(0.8f).Do(() => ScenarioShots.Take("creations")).Wait(ShotFrame);
+    }
 
     /// <summary>A screenshot is taken at the end of its frame; the next step waits, so its input does not reach that frame.</summary>
     const float ShotFrame = 0.1f;

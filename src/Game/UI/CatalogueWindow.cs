@@ -36,7 +36,8 @@ public sealed class CatalogueWindow : MonoBehaviour
             cell.sprite = shown[i].Sprite;
             cell.color = shown[i].isLocked ? new Color(0.05f, 0.03f, 0.08f, 0.55f) : Color.white;
         }
-        Describe(null);
+        if (itemName != null) itemName.text = "";
+        if (itemDescription != null) itemDescription.text = "";
     }
 
     /// <summary>The cell's tap: a found item is named and described; a missing one stays a secret.</summary>
