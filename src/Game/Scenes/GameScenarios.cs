@@ -11,6 +11,7 @@ public static class GameScenarios
         ["boot"] = Boot,
         ["loop"] = Loop,
         ["windows"] = Windows,
+        ["busy"] = Busy,
     };
 
     public static IEnumerable<string> Names => all.Keys;
@@ -76,6 +77,19 @@ public static class GameScenarios
             s = s.Tap(button).Wait(0.8f).Do(() => ScenarioShots.Take(shot)).Wait(ShotFrame).Back().Wait(0.5f);
         return s.Tap("IngredientsButton").Wait(0.5f).Tap("OtherKind").Wait(0.8f).Do(() => ScenarioShots.Take("creations")).Wait(ShotFrame);
     }
+
+    /// <summary>A long cook with coins flying over it for ten seconds; the log then says how many frames were drawn.</summary>
+    public static Scenario Busy() => IntoTheRoom(new Scenario("busy"))
+        .Do(() => PlayerPrefs.SetInt(Save.CookingKeys.TravelTimes, 40))
+        .Until("two ingredients in view", () => InView(1) != null, 10)
+        .Drag("an ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Drag("another into the cauldron", () => InView(1), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Until("both slots filled", () => PotManager.instance is { isFull: true }, 5)
+        .Tap("MergeButton")
+        .Until("the cook", () => PotManager.state == ePotState.cooking, 5)
+        .Wait(1f)
+        .Do(() => CoinFountain.Start(10f))
+        .Wait(10.5f);
 
     /// <summary>A screenshot is taken at the end of its frame; the next step waits, so its input does not reach that frame.</summary>
     const float ShotFrame = 0.1f;
