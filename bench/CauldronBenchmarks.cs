@@ -23,15 +23,8 @@ public class CauldronBenchmarks
     HeadlessHost host = null!;
     PotManager pot = null!;
     readonly ManualClock clock = new(new DateTime(2025, 3, 14, 10, 0, 0, DateTimeKind.Local));
-    Ingredient first = null!, second = null!;
+    BenchIngredient first = null!, second = null!;
 
-    /// <summary>A room ingredient as the cauldron receives it; the room itself is not part of the measure.</summary>
-    sealed class Ingredient(int id) : IDroppedIngredient
-    {
-        public int ID => id;
-        public SpriteRenderer? renderer => null;
-        public GameObject gameObject { get; } = new("Bench ingredient " + id);
-    }
 
     [GlobalSetup(Targets = [nameof(CombinationDropToCooking), nameof(IdleFixedFrame)])]
     public void Setup()
@@ -45,8 +38,8 @@ public class CauldronBenchmarks
         host.StepUntil(() => PotManager.instance != null, what: "the cauldron");
         host.Step(2);
         pot = PotManager.instance!;
-        first = new Ingredient(0);
-        second = new Ingredient(1);
+        first = new BenchIngredient(0);
+        second = new BenchIngredient(1);
     }
 
     [GlobalCleanup]

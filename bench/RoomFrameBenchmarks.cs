@@ -58,10 +58,4 @@ public class RoomFrameBenchmarks
         host.Step();
     }
 
-    sealed class BenchIngredient(int id) : IDroppedIngredient
-    {
-        public int ID => id;
-        public Engine.Rendering.SpriteRenderer? renderer => null;
-        public GameObject gameObject { get; } = new("Bench ingredient " + id);
-    }
 }
