@@ -12,6 +12,7 @@ public static class GameScenarios
         ["loop"] = Loop,
         ["windows"] = Windows,
         ["busy"] = Busy,
+        ["later"] = Later,
     };
 
     public static IEnumerable<string> Names => all.Keys;
@@ -90,6 +91,31 @@ public static class GameScenarios
         .Wait(1f)
         .Do(() => CoinFountain.Start(10f))
         .Wait(10.5f);
+
+    /// <summary>A player further on: a full golem, a cook long enough for the hourglass, which is then used.</summary>
+    public static Scenario Later() => IntoTheRoom(new Scenario("later").Do(() =>
+        {
+            PlayerPrefs.SetInt(Save.CookingKeys.TravelTimes, 12);
+            PlayerPrefs.SetInt(Save.GolemKeys.PoopGolem, 100);
+        }))
+        .Until("two ingredients in view", () => InView(1) != null, 10)
+        .Drag("an ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Drag("another into the cauldron", () => InView(2), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Tap("MergeButton")
+        .Until("the hourglass", () => Active("Hourglass"), 5)
+        .Wait(2.5f)
+        .Do(() => ScenarioShots.Take("hourglass-and-golem")).Wait(ShotFrame)
+        .Tap("Hourglass")
+        .Wait(0.35f)
+        .Do(() => ScenarioShots.Take("hourglass-turning")).Wait(ShotFrame)
+        .Until("the reveal", () => PotManager.instance?.BFD is { activeInHierarchy: true }, 5)
+        .Wait(1.5f)
+        .Tap("the reveal", () => new Vector2(Screen.width / 2f, Screen.height * 0.35f))
+        .Wait(3f)
+        .Tap("PoopGolem")
+        .Wait(0.7f)
+        .Do(() => ScenarioShots.Take("golem-paying")).Wait(ShotFrame)
+        .Wait(3f);
 
     /// <summary>A screenshot is taken at the end of its frame; the next step waits, so its input does not reach that frame.</summary>
     const float ShotFrame = 0.1f;
