@@ -1,5 +1,5 @@
-using Brewhaven.Engine.Animation;
 using Brewhaven.Economy;
+using Brewhaven.Engine.Animation;
 
 namespace Brewhaven.UI;
 

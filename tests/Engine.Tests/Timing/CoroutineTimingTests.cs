@@ -137,7 +137,7 @@ public sealed class CoroutineTimingTests : IDisposable
         {
             "object off" => () => go.SetActive(true),
             "parent off" => () => parent.SetActive(true),
-            "destroyed" => () => { },
+            "destroyed" => Nothing, // a destroyed owner has nothing to switch back on
             _ => () => owner.enabled = true,
         };
 
@@ -148,5 +148,9 @@ public sealed class CoroutineTimingTests : IDisposable
 
         Assert.Equal(expectedTicks, ticks);
         Assert.Equal(change != "component disabled", routine.isDone);
+
+        static void Nothing()
+        {
+        }
     }
 }

@@ -1,9 +1,9 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Hosting;
+using Brewhaven.Engine.Input;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.UI;
 using Brewhaven.Engine.Video;
-using Brewhaven.Engine.Input;
 
 namespace Brewhaven.Engine.Tests.Widgets;
 

@@ -1,9 +1,9 @@
 using Brewhaven.Core;
 using Brewhaven.Engine.Audio;
+using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.Core;
 using Brewhaven.Engine.UI;
 using Brewhaven.Platform;
 using Brewhaven.Scenes;

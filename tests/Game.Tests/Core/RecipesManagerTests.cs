@@ -1,8 +1,8 @@
-using Brewhaven.Save;
 using Brewhaven.Core;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
+using Brewhaven.Save;
 
 namespace Brewhaven.Game.Tests.Core;
 

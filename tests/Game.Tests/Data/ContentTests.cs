@@ -20,8 +20,12 @@ public class ContentTests
 
     static string[] Keys(Books book) => book switch
     {
-        Books.Book_1 => Sheets.Book_1.rowNames, Books.Book_2 => Sheets.Book_2.rowNames, Books.Book_3 => Sheets.Book_3.rowNames,
-        Books.Book_4 => Sheets.Book_4.rowNames, Books.Book_5 => Sheets.Book_5.rowNames, _ => Sheets.Book_6.rowNames,
+        Books.Book_1 => Sheets.Book_1.rowNames,
+        Books.Book_2 => Sheets.Book_2.rowNames,
+        Books.Book_3 => Sheets.Book_3.rowNames,
+        Books.Book_4 => Sheets.Book_4.rowNames,
+        Books.Book_5 => Sheets.Book_5.rowNames,
+        _ => Sheets.Book_6.rowNames,
     };
 
     [Theory]

@@ -1,10 +1,10 @@
-using Brewhaven.Save;
 using Brewhaven.Data;
 using Brewhaven.Economy;
 using Brewhaven.Engine.App;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
+using Brewhaven.Save;
 
 namespace Brewhaven.Game.Tests.Data;
 

@@ -1,8 +1,8 @@
 using System.Runtime.InteropServices;
 using Brewhaven.Engine.Diagnostics;
-using Rl = Raylib_cs.Raylib;
 using Font = Brewhaven.Engine.Rendering.Font;
 using Material = Brewhaven.Engine.Rendering.Material;
+using Rl = Raylib_cs.Raylib;
 
 namespace Brewhaven.Engine.Backends.Raylib;
 
@@ -94,7 +94,8 @@ internal sealed unsafe class RaylibFonts : IDisposable
         {
             try { done.SetResult(work()); }
             catch (Exception e) { done.SetException(e); }
-        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "font glyphs" };
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "font glyphs" };
         thread.Start();
         return done.Task;
     }

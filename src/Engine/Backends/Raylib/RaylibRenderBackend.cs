@@ -1,17 +1,17 @@
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Rendering;
-using Rl = Raylib_cs.Raylib;
-using Rlgl = Raylib_cs.Rlgl;
-using RlColor = Raylib_cs.Color;
-using Texture = Brewhaven.Engine.Rendering.Texture;
-using Texture2D = Brewhaven.Engine.Rendering.Texture2D;
-using RenderTexture = Brewhaven.Engine.Rendering.RenderTexture;
-using Font = Brewhaven.Engine.Rendering.Font;
-using Material = Brewhaven.Engine.Rendering.Material;
 using Color = Brewhaven.Engine.Core.Color;
 using Color32 = Brewhaven.Engine.Core.Color32;
-using Vector2 = Brewhaven.Engine.Core.Vector2;
+using Font = Brewhaven.Engine.Rendering.Font;
+using Material = Brewhaven.Engine.Rendering.Material;
 using Rect = Brewhaven.Engine.Core.Rect;
+using RenderTexture = Brewhaven.Engine.Rendering.RenderTexture;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+using Rlgl = Raylib_cs.Rlgl;
+using Texture = Brewhaven.Engine.Rendering.Texture;
+using Texture2D = Brewhaven.Engine.Rendering.Texture2D;
+using Vector2 = Brewhaven.Engine.Core.Vector2;
 
 namespace Brewhaven.Engine.Backends.Raylib;
 

@@ -1,8 +1,8 @@
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Input;
 using Brewhaven.Engine.Rendering;
-using Rl = Raylib_cs.Raylib;
 using K = Raylib_cs.KeyboardKey;
+using Rl = Raylib_cs.Raylib;
 
 namespace Brewhaven.Engine.Backends.Raylib;
 

@@ -54,7 +54,11 @@ internal static class CauldronShapes
     {
         float widest = shape switch
         {
-            CauldronShape.Squat => 322, CauldronShape.Barrel => 272, CauldronShape.Faceted => 320, CauldronShape.Globe => 280, _ => 306,
+            CauldronShape.Squat => 322,
+            CauldronShape.Barrel => 272,
+            CauldronShape.Faceted => 320,
+            CauldronShape.Globe => 280,
+            _ => 306,
         };
         float mid = shape == CauldronShape.Egg ? 360 : 340, bottom = Bottom(shape);
         if (y <= mid) return 236 + (widest - 236) * MathF.Sqrt(Math.Clamp((y - Top) / (mid - Top), 0f, 1f));
