@@ -69,10 +69,11 @@ public static class GameSounds
     /// <summary>Adds the providers; safe to call again (a new host), later calls replace the earlier ones.</summary>
     public static void Register()
     {
-        Resources.AddProvider(EffectPrefix, (_, rest, type) => Serve(type, () => MakeEffect(rest)));
-        Resources.AddProvider(GroupPrefix, (_, rest, type) => Serve(type, () => MakeGroupClip(rest)));
-        Resources.AddProvider(MusicPrefix, (_, rest, type) => Serve(type, () => MakeMusic(rest)));
-        Resources.AddProvider(SplashSound.Path, (path, _, type) => path == SplashSound.Path ? Serve(type, SplashSound.Make) : null);
+        Resources.AddProvider(EffectPrefix, (path, _, type) => Serve(type, path));
+        Resources.AddProvider(GroupPrefix, (path, _, type) => Serve(type, path));
+        Resources.AddProvider(MusicPrefix, (path, _, type) => Serve(type, path));
+        Resources.AddProvider(SplashSound.Path, (path, _, type) => path == SplashSound.Path ? Serve(type, path) : null);
+        ClipCache.Warm();
     }
 
     /// <summary>Renders the clip at <paramref name="path"/> afresh, bypassing the resource cache; null for a path nobody serves.</summary>
@@ -113,7 +114,7 @@ public static class GameSounds
         return name.Replace('/', '_') + ".wav";
     }
 
-    static object? Serve(Type type, Func<AudioClip?> make) => type.IsAssignableFrom(typeof(AudioClip)) ? make() : null;
+    static object? Serve(Type type, string path) => type.IsAssignableFrom(typeof(AudioClip)) ? ClipCache.Get(path) : null;
 
     static AudioClip? MakeEffect(string name)
     {

@@ -153,4 +153,15 @@ public sealed class GameSoundsTests : IDisposable
             Assert.Equal((2, 44100, 16, clip.samples), (header.Channels, header.Rate, header.Bits, header.Frames));
         }
     }
+
+    /// <summary>The clips rendered in the background are the clips rendered on demand, and each is rendered once for the whole run.</summary>
+    [Theory]
+    [InlineData(GameSounds.LoopPath)]
+    [InlineData("Audio/SFX/SFX_Grab Item")]
+    public void A_clip_from_the_background_renderer_is_the_clip_made_on_demand(string path)
+    {
+        var served = Resources.Load<AudioClip>(path)!;
+        Assert.Same(served, ClipCache.Get(path));
+        Assert.Equal(ClipChecks.Channels(GameSounds.Make(path)!), ClipChecks.Channels(served));
+    }
 }
