@@ -49,12 +49,15 @@ public static class MainScene
             revealCanvas = Ui.Canvas("RevealCanvas", sortingOrder: 40).transform,
             popupCanvas = Ui.Canvas("PopupCanvas", sortingOrder: 100).transform,
         };
+        // One part a frame, so the splash keeps moving while the room is put together.
         MainSceneSound.Build(parts);
         MainSceneRoom.Build(parts);
         yield return null;
         MainSceneReveal.Build(parts);
+        yield return null;
         MainSceneShop.Build(parts);
         MainScenePopups.Build(parts);
+        yield return null;
         MainSceneCanvas.Build(parts);
         yield return null;
 
