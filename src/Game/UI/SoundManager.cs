@@ -55,7 +55,12 @@ public sealed class SoundManager : MonoBehaviour
         }
     }
 
-    protected override void Awake() => PotManager.StartTravel.Add(this, EnableCookMusic);
+    protected override void Awake()
+    {
+        PotManager.StartTravel.Add(this, EnableCookMusic);
+        // Collecting silences the music for the reveal; it comes back once the result is gathered.
+        PotManager.EndTravel.Add(this, EnableBGMusic);
+    }
 
     protected override void Start()
     {

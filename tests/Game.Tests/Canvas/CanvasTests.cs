@@ -47,7 +47,7 @@ public sealed class CanvasTests
     public void The_controls_follow_the_cauldron_from_two_drops_to_the_coins_in_the_wallet()
     {
         using var room = new CauldronRoom();
-        room.host.Step(2);
+        room.host.Advance(3f); // the music has faded in
         Assert.False(Shown(Canvas.MergeButton));
         room.Drop(0);
         Assert.False(Shown(Canvas.MergeButton));
@@ -68,11 +68,14 @@ public sealed class CanvasTests
         Assert.Equal(ePotState.empty, PotManager.state);
         Assert.False(Shown(Canvas.collectButton));
         Assert.True(Shown(room.pot.BFD));
+        var music = SoundManager.instance!.MusicSource!;
+        Assert.Equal(0f, music.volume); // silent for the reveal
 
         room.host.Step(60);
         room.host.Tap(new Vector2(270, 300));
         room.LetCoinsLand();
         room.host.Step(120);
+        Assert.Equal(SoundManager.VolumeLimit * 0.6f, music.volume, 3); // and back once it is gathered
         Assert.InRange(Inventory.GoldCount, 10, 24);
         Assert.Equal(Inventory.GoldCount, PlayerPrefs.GetInt(WalletKeys.Coins));
         Assert.Equal(Inventory.GoldCount.ToString(System.Globalization.CultureInfo.InvariantCulture), Canvas.coinLabel!.text);
