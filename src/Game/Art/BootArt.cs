@@ -17,6 +17,7 @@ public static class BootArt
     public const string TransitionImage = "UI/TransitionImage";
     public const string RoomBackground = "Room/Background";
     public const string RoomFloor = "Room/Floor";
+    public const string RoomRug = "Room/Rug";
     public const string RoomCauldron = "Room/Cauldron";
 
     /// <summary>The room is 10 world units tall at this scale.</summary>
@@ -36,6 +37,7 @@ public static class BootArt
         new(TransitionImage, 1080, 1920, 100f, Centre, Vector4.zero, false, TransitionPainter.Paint),
         new(RoomBackground, 2048, 1920, RoomPixelsPerUnit, Centre, Vector4.zero, true, RoomBackgroundPainter.Paint),
         new(RoomFloor, 2048, 420, RoomPixelsPerUnit, Centre, Vector4.zero, true, RoomFloorPainter.Paint),
+        new(RoomRug, RoomFloorPainter.RugWidth, RoomFloorPainter.RugHeight, RoomPixelsPerUnit, Centre, Vector4.zero, false, RoomFloorPainter.PaintRug),
         new(RoomCauldron, 700, 640, RoomPixelsPerUnit, new Vector2(0.5f, 0f), Vector4.zero, false, CauldronPainter.Paint),
     };
 

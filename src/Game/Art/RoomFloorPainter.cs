@@ -39,6 +39,20 @@ internal static class RoomFloorPainter
         canvas.Restore();
     }
 
+    public const int RugWidth = 1600, RugHeight = 400;
+
+    /// <summary>The round rug and the firelight pooled on it, on their own: laid under the cauldron, which stays put while the floor scrolls.</summary>
+    public static void PaintRug(SKCanvas canvas, int w, int h, ArtRandom rng)
+    {
+        canvas.Save();
+        canvas.Scale(w / (float)RugWidth, h / (float)RugHeight);
+        const float x = RugWidth / 2f, y = RugHeight / 2f;
+        Rug(canvas, x, y, 540, 100, rng);
+        ArtShapes.OvalGlow(canvas, x, y - 2, 760, 190, ArtPalette.Ember, 0.28f);
+        ArtShapes.OvalGlow(canvas, x, y - 42, 380, 80, ArtPalette.Gold, 0.18f);
+        canvas.Restore();
+    }
+
     static void Boards(SKCanvas canvas, ArtRandom rng)
     {
         // Rows widen as they come closer, which is all the perspective a strip this thin needs.

@@ -27,6 +27,8 @@ public static class MainScene
         var room = new GameObject("Room");
         Sprite(room, "Background", "Room/Background", new Vector3(0, 0, 5), -100);
         Sprite(room, "Floor", "Room/Floor", new Vector3(0, -4.2f, 4), -90);
+        // The rug and the firelight stay under the cauldron while the floor scrolls past.
+        Sprite(room, "Rug", BootArt.RoomRug, new Vector3(0, -3.93f, 3.5f), -80);
         yield return null;
         var cauldron = Sprite(room, "Cauldron", "Pots/Body_0", new Vector3(0, -3.6f, 0), 0);
         yield return null;
