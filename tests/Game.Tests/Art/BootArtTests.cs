@@ -61,7 +61,7 @@ public class BootArtTests(ITestOutputHelper output)
         tiles.Insert(0, ("Boot screen", ComposeBoot(), 640f / 1920f));
         tiles.Insert(1, ("Room view", ComposeRoom(), 640f / 1920f));
         string sheet = Path.Combine(SheetFolder, "boot-contact.png");
-        WriteSheet(tiles, sheet);
+        TestPictures.WriteSheet(tiles, sheet);
         output.WriteLine("Contact sheet: " + sheet);
         Assert.True(new FileInfo(sheet).Length > 100_000, "the sheet came out nearly empty");
         foreach (var t in tiles) t.bitmap.Dispose();
@@ -206,52 +206,5 @@ public class BootArtTests(ITestOutputHelper output)
         using (var b = Load(BootArt.RoomFloor)) c.DrawBitmap(b, new SKRect(540 - 1024, 960 + 4.2f * 192 - 210, 540 + 1024, 960 + 4.2f * 192 + 210), s, null);
         using (var b = Load(BootArt.RoomCauldron)) c.DrawBitmap(b, new SKRect(540 - 350, 960 + 3.6f * 192 - 640, 540 + 350, 960 + 3.6f * 192), s, null);
         return bmp;
-    }
-
-    static void WriteSheet(List<(string label, SKBitmap bitmap, float scale)> tiles, string path)
-    {
-        const int sheetWidth = 2400, pad = 24, labelHeight = 40;
-        var placed = new List<(SKRect rect, int index)>();
-        float x = pad, y = pad, rowHeight = 0;
-        for (int i = 0; i < tiles.Count; i++)
-        {
-            float tw = tiles[i].bitmap.Width * tiles[i].scale, th = tiles[i].bitmap.Height * tiles[i].scale;
-            if (x + tw + pad > sheetWidth) { x = pad; y += rowHeight + labelHeight + pad; rowHeight = 0; }
-            placed.Add((new SKRect(x, y, x + tw, y + th), i));
-            x += tw + pad;
-            rowHeight = Math.Max(rowHeight, th);
-        }
-        int height = (int)(y + rowHeight + labelHeight + pad);
-        using var sheet = new SKBitmap(new SKImageInfo(sheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var c = new SKCanvas(sheet))
-        {
-            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
-            string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
-            using var face = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
-            using var font = new SKFont(face, 22);
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            using var checkA = new SKPaint { Color = new SKColor(0x55, 0x55, 0x5C) };
-            var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            foreach (var (rect, i) in placed)
-            {
-                // A checkerboard behind shows which parts are transparent.
-                c.Save();
-                c.ClipRect(rect);
-                for (float cy = rect.Top; cy < rect.Bottom; cy += 16)
-                    for (float cx = rect.Left + ((int)((cy - rect.Top) / 16) % 2) * 16; cx < rect.Right; cx += 32)
-                        c.DrawRect(cx, cy, 16, 16, checkA);
-                c.Restore();
-                using var image = SKImage.FromBitmap(tiles[i].bitmap);
-                c.DrawImage(image, rect, s, null);
-                c.DrawText(tiles[i].label + $"  ({tiles[i].bitmap.Width}x{tiles[i].bitmap.Height})", rect.Left, rect.Bottom + 30, SKTextAlign.Left, font, ink);
-            }
-        }
-        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, data.ToArray());
-        foreach (var (label, bitmap, _) in tiles)
-        {
-            using var one = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(Path.Combine(Path.GetDirectoryName(path)!, label.Replace('/', '-').Replace(' ', '_').Replace("(", "").Replace(")", "") + ".png"), one.ToArray());
-        }
     }
 }

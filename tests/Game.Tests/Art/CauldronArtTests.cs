@@ -188,7 +188,7 @@ public class CauldronArtTests(ITestOutputHelper output)
         tiles.Add(("in the room, candy", InRoom(15), 0.5f));
 
         string sheet = Path.Combine(SheetFolder, "cauldrons-contact.png");
-        WriteSheet(tiles, sheet);
+        TestPictures.WriteSheet(tiles, sheet);
         output.WriteLine("Contact sheet: " + sheet);
         Assert.True(new FileInfo(sheet).Length > 200_000, "the sheet came out nearly empty");
         foreach (var t in tiles) t.bitmap.Dispose();
@@ -279,48 +279,5 @@ public class CauldronArtTests(ITestOutputHelper output)
         }
         Assert.True(covered > samples / 20, path + " is almost empty");
         Assert.True(seen.Count > 24, path + " has only " + seen.Count + " distinct colours");
-    }
-
-    internal static void WriteSheet(List<(string label, SKBitmap bitmap, float scale)> tiles, string path)
-    {
-        const int sheetWidth = 2400, pad = 24, labelHeight = 40;
-        var placed = new List<(SKRect rect, int index)>();
-        float x = pad, y = pad, rowHeight = 0;
-        for (int i = 0; i < tiles.Count; i++)
-        {
-            float tw = tiles[i].bitmap.Width * tiles[i].scale, th = tiles[i].bitmap.Height * tiles[i].scale;
-            if (x + tw + pad > sheetWidth) { x = pad; y += rowHeight + labelHeight + pad; rowHeight = 0; }
-            placed.Add((new SKRect(x, y, x + tw, y + th), i));
-            x += tw + pad;
-            rowHeight = Math.Max(rowHeight, th);
-        }
-        int height = (int)(y + rowHeight + labelHeight + pad);
-        using var sheet = new SKBitmap(new SKImageInfo(sheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var c = new SKCanvas(sheet))
-        {
-            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
-            string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
-            using var face = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
-            using var font = new SKFont(face, 24);
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            using var check = new SKPaint { Color = new SKColor(0x3C, 0x3C, 0x44) };
-            var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            foreach (var (rect, i) in placed)
-            {
-                // A checkerboard behind shows which parts are transparent.
-                c.Save();
-                c.ClipRect(rect);
-                for (float cy = rect.Top; cy < rect.Bottom; cy += 16)
-                    for (float cx = rect.Left + ((int)((cy - rect.Top) / 16) % 2) * 16; cx < rect.Right; cx += 32)
-                        c.DrawRect(cx, cy, 16, 16, check);
-                c.Restore();
-                using var image = SKImage.FromBitmap(tiles[i].bitmap);
-                c.DrawImage(image, rect, s, null);
-                c.DrawText(tiles[i].label, rect.Left, rect.Bottom + 30, SKTextAlign.Left, font, ink);
-            }
-        }
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, data.ToArray());
     }
 }

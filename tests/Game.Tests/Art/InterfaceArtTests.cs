@@ -130,8 +130,8 @@ public class InterfaceArtTests(ITestOutputHelper output)
             ("Reveal", ComposeReveal(), 0.5f),
         };
         string sheet = Path.Combine(SheetFolder, "ui-contact.png");
-        WriteSheet(tiles, sheet, 2400);
-        WriteSheet(scenes, Path.Combine(SheetFolder, "ui-scenes.png"), 1700);
+        TestPictures.WriteSheet(tiles, sheet, 2400, minCell: 150);
+        TestPictures.WriteSheet(scenes, Path.Combine(SheetFolder, "ui-scenes.png"), 1700, minCell: 150);
         output.WriteLine("Contact sheet: " + sheet);
         Assert.True(new FileInfo(sheet).Length > 200_000, "the sheet came out nearly empty");
         foreach (var t in tiles.Concat(scenes)) t.bitmap.Dispose();
@@ -425,47 +425,5 @@ public class InterfaceArtTests(ITestOutputHelper output)
             PutAt(c, UiSprites.CollectButton, 540, 1790, 0.7f);
         }
         return bmp;
-    }
-
-    static void WriteSheet(List<(string label, SKBitmap bitmap, float scale)> tiles, string path, int sheetWidth)
-    {
-        const int pad = 20, labelHeight = 34;
-        var placed = new List<(SKRect rect, int index)>();
-        float x = pad, y = pad, rowHeight = 0;
-        for (int i = 0; i < tiles.Count; i++)
-        {
-            float tw = tiles[i].bitmap.Width * tiles[i].scale, th = tiles[i].bitmap.Height * tiles[i].scale;
-            float cell = Math.Max(tw, 150);
-            if (x + cell + pad > sheetWidth) { x = pad; y += rowHeight + labelHeight + pad; rowHeight = 0; }
-            placed.Add((new SKRect(x, y, x + tw, y + th), i));
-            x += cell + pad;
-            rowHeight = Math.Max(rowHeight, th);
-        }
-        int height = (int)(y + rowHeight + labelHeight + pad);
-        using var sheet = new SKBitmap(new SKImageInfo(sheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var c = new SKCanvas(sheet))
-        {
-            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
-            string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
-            using var labelFace = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
-            using var font = new SKFont(labelFace, 18);
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            using var checkA = new SKPaint { Color = new SKColor(0x44, 0x44, 0x4A) };
-            foreach (var (rect, i) in placed)
-            {
-                // A checkerboard behind shows which parts are transparent.
-                c.Save();
-                c.ClipRect(rect);
-                for (float cy = rect.Top; cy < rect.Bottom; cy += 12)
-                    for (float cx = rect.Left + ((int)((cy - rect.Top) / 12) % 2) * 12; cx < rect.Right; cx += 24)
-                        c.DrawRect(cx, cy, 12, 12, checkA);
-                c.Restore();
-                using var image = SKImage.FromBitmap(tiles[i].bitmap);
-                c.DrawImage(image, rect, Smooth, null);
-                c.DrawText(tiles[i].label, rect.Left, rect.Bottom + 24, SKTextAlign.Left, font, ink);
-            }
-        }
-        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, data.ToArray());
     }
 }

@@ -240,8 +240,7 @@ public class ItemArtTests(ITestOutputHelper output)
         using (var c = new SKCanvas(sheet))
         {
             c.Clear(new SKColor(0x2B, 0x2B, 0x30));
-            string? fontPath = AssetFiles.FontPath(AssetFont.LatinDisplayLight);
-            using var face = fontPath == null ? SKTypeface.Default : SKTypeface.FromFile(fontPath) ?? SKTypeface.Default;
+            using var face = TestPictures.LabelFace();
             using var font = new SKFont(face, 15);
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
             var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);

@@ -116,7 +116,7 @@ public class RoomArtTests(ITestOutputHelper output)
         output.WriteLine($"slowest prop: {slowest:0.0} ms");
         tiles.Add(("the room, scrolled", Panorama(), 0.5f));
         string sheet = Path.Combine(CauldronArtTests.SheetFolder, "room-contact.png");
-        CauldronArtTests.WriteSheet(tiles, sheet);
+        TestPictures.WriteSheet(tiles, sheet);
         output.WriteLine("Contact sheet: " + sheet);
         Assert.True(new FileInfo(sheet).Length > 200_000, "the sheet came out nearly empty");
         foreach (var t in tiles) t.bitmap.Dispose();
