@@ -25,85 +25,16 @@ internal static class CauldronPainter
         // The brew lights the air above it before anything else is drawn. Every glow fades out
         // inside the picture, so no edge shows where the sprite ends.
         ArtShapes.OvalGlow(canvas, x, 205, 330, 198, ArtPalette.Teal, 0.5f);
-        if (fire) DrawFire(canvas, x, rng, front: false);
+        if (fire) CauldronFirePainter.Back(canvas, CauldronFire.Wood, rng);
         else ArtShapes.OvalGlow(canvas, x, 590, 300, 45, ArtPalette.Ink, 0.7f);
 
         DrawLegs(canvas, x);
         DrawBody(canvas, x, fire);
-        if (fire) DrawFire(canvas, x, rng, front: true);
+        if (fire) CauldronFirePainter.Front(canvas, CauldronFire.Wood, rng);
         DrawHandles(canvas, x);
         DrawRimAndBrew(canvas, x, rng);
 
         canvas.Restore();
-    }
-
-    static void DrawFire(SKCanvas canvas, float x, ArtRandom rng, bool front)
-    {
-        if (!front)
-        {
-            ArtShapes.OvalGlow(canvas, x, 578, 330, 60, ArtPalette.Ember, 0.8f);
-            ArtShapes.OvalGlow(canvas, x, 540, 220, 90, ArtPalette.Gold, 0.5f);
-            // Tall flames behind the belly; only their tips and sides show.
-            Flames(canvas, x, 604, new (float, float, float)[] { (-150, 110, 60), (-80, 150, 70), (0, 170, 80), (80, 150, 70), (150, 110, 60) }, rng);
-            return;
-        }
-        // Short flames licking the front of the pot, then the logs they burn on.
-        Flames(canvas, x, 606, new (float, float, float)[] { (-115, 66, 46), (-40, 84, 54), (40, 80, 54), (112, 62, 44) }, rng);
-        foreach (float tilt in new[] { -8f, 8f })
-        {
-            canvas.Save();
-            canvas.RotateDegrees(tilt, x, 614);
-            var log = new SKRect(x - 175, 598, x + 175, 630);
-            using (var wood = new SKPaint { IsAntialias = true })
-            {
-                wood.Shader = ArtShapes.Vertical(log.Top, log.Bottom, new[] { new SKColor(0x9A, 0x5E, 0x3E), new SKColor(0x5A, 0x32, 0x26), new SKColor(0x2E, 0x18, 0x16) });
-                canvas.DrawRoundRect(log, 16, 16, wood);
-            }
-            using (var ember = ArtShapes.Stroke(ArtPalette.Ember.Fade(0.8f), 3f))
-                canvas.DrawLine(log.Left + 40, log.Top + 4, log.Right - 40, log.Top + 4, ember);
-            using (var ring = ArtShapes.Fill(new SKColor(0xD8, 0x9E, 0x6A)))
-            {
-                float ex = tilt < 0 ? log.Left + 14 : log.Right - 14;
-                canvas.DrawOval(ex, 614, 11, 15, ring);
-                using var core = ArtShapes.Stroke(new SKColor(0x8A, 0x55, 0x3A), 2.5f);
-                canvas.DrawOval(ex, 614, 5, 8, core);
-            }
-            canvas.Restore();
-        }
-        for (int i = 0; i < 10; i++)
-        {
-            float ex = x + rng.Range(-160f, 160f), ey = rng.Range(500f, 585f);
-            ArtShapes.Glow(canvas, ex, ey, 9, ArtPalette.Gold, 0.9f);
-            using var spark = ArtShapes.Fill(ArtPalette.GoldPale);
-            canvas.DrawCircle(ex, ey, rng.Range(1.8f, 3.2f), spark);
-        }
-    }
-
-    /// <summary>Tongues of fire, orange outside, gold within, nearly white at the heart.</summary>
-    static void Flames(SKCanvas canvas, float x, float baseY, (float dx, float height, float width)[] tongues, ArtRandom rng)
-    {
-        var leans = tongues.Select(_ => rng.Range(-12f, 12f)).ToArray();
-        foreach (var (color, k) in new[] { (ArtPalette.Ember, 1f), (ArtPalette.Gold, 0.7f), (ArtPalette.GoldPale, 0.4f) })
-        {
-            using var paint = ArtShapes.Fill(color);
-            for (int i = 0; i < tongues.Length; i++)
-            {
-                var (dx, hgt, wid) = tongues[i];
-                using var path = Flame(x + dx, baseY, wid * k, hgt * k, leans[i] * k);
-                canvas.DrawPath(path, paint);
-            }
-        }
-    }
-
-    static SKPath Flame(float x, float baseY, float width, float height, float lean)
-    {
-        using var b = new SKPathBuilder();
-        b.MoveTo(x + lean, baseY - height);
-        b.CubicTo(x + width * 0.15f, baseY - height * 0.6f, x + width * 0.6f, baseY - height * 0.35f, x + width * 0.5f, baseY - height * 0.08f);
-        b.CubicTo(x + width * 0.42f, baseY + height * 0.08f, x - width * 0.42f, baseY + height * 0.08f, x - width * 0.5f, baseY - height * 0.08f);
-        b.CubicTo(x - width * 0.6f, baseY - height * 0.35f, x - width * 0.1f, baseY - height * 0.55f, x + lean, baseY - height);
-        b.Close();
-        return b.Detach();
     }
 
     static void DrawLegs(SKCanvas canvas, float x)
