@@ -41,9 +41,7 @@ public static class BootArt
         new(RoomCauldron, 700, 640, RoomPixelsPerUnit, new Vector2(0.5f, 0f), Vector4.zero, false, CauldronPainter.Paint),
     };
 
-    // The sprite and the texture of one path share pixels, and a picture is painted once.
-    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
-    static readonly object gate = new();
+    static readonly PictureCache cache = new();
 
     /// <summary>Serves every picture from its own path. Safe to call again: a picture is still painted only once.</summary>
     public static void Register()
@@ -55,27 +53,8 @@ public static class BootArt
         }
     }
 
-    static object? Serve(BootPicture picture, Type type)
-    {
-        if (type == typeof(Sprite))
-        {
-            var tex = Texture(picture);
-            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), picture.Pivot, picture.PixelsPerUnit, picture.Border, picture.Path);
-        }
-        if (type.IsAssignableFrom(typeof(Texture2D))) return Texture(picture);
-        return null;
-    }
-
-    static Texture2D Texture(BootPicture picture)
-    {
-        lock (gate)
-        {
-            if (painted.TryGetValue(picture.Path, out var hit)) return hit;
-            var tex = Draw(picture, out _);
-            painted[picture.Path] = tex;
-            return tex;
-        }
-    }
+    static object? Serve(BootPicture picture, Type type) =>
+        cache.Serve(type, picture.Path, () => Draw(picture, out _), picture.Pivot, picture.PixelsPerUnit, picture.Border);
 
     /// <summary>Paints a fresh copy of the picture, uncached; <paramref name="elapsed"/> is the time it took.</summary>
     internal static Texture2D Draw(BootPicture picture, out TimeSpan elapsed)

@@ -13,9 +13,7 @@ public static class AlchemistArt
 {
     public const string Folder = "Chars";
 
-    // The sprite and the texture of one path share pixels, and each picture is painted once.
-    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
-    static readonly object gate = new();
+    static readonly PictureCache cache = new();
 
     static readonly (AlchemistPart part, string piece)[] Pieces =
     {
@@ -36,13 +34,7 @@ public static class AlchemistArt
     static object? Serve(string rest, Type type)
     {
         if (!TryParse(rest, out var part, out int skin)) return null;
-        if (type == typeof(Sprite))
-        {
-            var tex = Texture(part, skin);
-            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), AlchemistLayout.Pivot(part), AlchemistLayout.PixelsPerUnitOf(part), Vector4.zero, PathOf(part, skin));
-        }
-        if (type.IsAssignableFrom(typeof(Texture2D))) return Texture(part, skin);
-        return null;
+        return cache.Serve(type, PathOf(part, skin), () => Paint(part, skin), AlchemistLayout.Pivot(part), AlchemistLayout.PixelsPerUnitOf(part));
     }
 
     /// <summary>
@@ -67,19 +59,6 @@ public static class AlchemistArt
             return true;
         }
         return false;
-    }
-
-    static Texture2D Texture(AlchemistPart part, int skin)
-    {
-        string path = PathOf(part, skin);
-        lock (gate)
-        {
-            if (painted.TryGetValue(path, out var hit)) return hit;
-            using var bitmap = Paint(part, skin);
-            var tex = SkiaTexture.FromSkia(bitmap, path);
-            painted[path] = tex;
-            return tex;
-        }
     }
 
     /// <summary>Paints a fresh copy of one part (<see cref="AlchemistLayout.Size"/> pixels, premultiplied); the caller disposes it.</summary>

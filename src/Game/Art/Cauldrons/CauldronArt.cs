@@ -93,9 +93,7 @@ public static class CauldronArt
     /// <summary>Every path served, skins first.</summary>
     public static IEnumerable<string> Paths => Pieces.Select(p => p.Path);
 
-    // The sprite and the texture of one path share pixels, and each picture is painted once.
-    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
-    static readonly object gate = new();
+    static readonly PictureCache cache = new();
 
     /// <summary>Serves every skin under "Pots/" and every shared piece under "Pot/". Safe to call again: a picture is still painted only once.</summary>
     public static void Register()
@@ -104,29 +102,9 @@ public static class CauldronArt
         Resources.AddProvider(PieceFolder, (path, _, type) => Serve(path, type));
     }
 
-    static object? Serve(string path, Type type)
-    {
-        if (!byPath.TryGetValue(path, out var piece)) return null;
-        if (type == typeof(Sprite))
-        {
-            var tex = Texture(piece);
-            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), piece.Pivot, piece.PixelsPerUnit, Vector4.zero, piece.Path);
-        }
-        if (type.IsAssignableFrom(typeof(Texture2D))) return Texture(piece);
-        return null;
-    }
-
-    static Texture2D Texture(CauldronPiece piece)
-    {
-        lock (gate)
-        {
-            if (painted.TryGetValue(piece.Path, out var hit)) return hit;
-            using var bitmap = Paint(piece.Path);
-            var tex = SkiaTexture.FromSkia(bitmap, piece.Path);
-            painted[piece.Path] = tex;
-            return tex;
-        }
-    }
+    static object? Serve(string path, Type type) => byPath.TryGetValue(path, out var piece)
+        ? cache.Serve(type, piece.Path, () => Paint(piece.Path), piece.Pivot, piece.PixelsPerUnit)
+        : null;
 
     /// <summary>Paints a fresh copy of the picture at <paramref name="path"/> (premultiplied); the caller disposes it.</summary>
     internal static SKBitmap Paint(string path)

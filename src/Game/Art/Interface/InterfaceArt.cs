@@ -9,9 +9,7 @@ namespace Brewhaven.Art;
 /// </summary>
 public static class InterfaceArt
 {
-    // The sprite and the texture of one path share pixels, and a picture is painted once.
-    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
-    static readonly object gate = new();
+    static readonly PictureCache cache = new();
 
     internal static IReadOnlyList<BootPicture> Pictures => InterfacePictures.All;
 
@@ -29,25 +27,7 @@ public static class InterfaceArt
         TextSprites.Register("Gem", new LazySpriteSheet(UiSprites.GemIcon));
     }
 
-    static object? Serve(BootPicture picture, Type type)
-    {
-        if (type == typeof(Sprite))
-        {
-            var tex = Texture(picture);
-            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), picture.Pivot, picture.PixelsPerUnit, picture.Border, picture.Path);
-        }
-        if (type.IsAssignableFrom(typeof(Texture2D))) return Texture(picture);
-        return null;
-    }
+    static object? Serve(BootPicture picture, Type type) =>
+        cache.Serve(type, picture.Path, () => BootArt.Draw(picture, out _), picture.Pivot, picture.PixelsPerUnit, picture.Border);
 
-    static Texture2D Texture(BootPicture picture)
-    {
-        lock (gate)
-        {
-            if (painted.TryGetValue(picture.Path, out var hit)) return hit;
-            var tex = BootArt.Draw(picture, out _);
-            painted[picture.Path] = tex;
-            return tex;
-        }
-    }
 }

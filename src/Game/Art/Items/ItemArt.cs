@@ -20,9 +20,7 @@ public static class ItemArt
 
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    // The sprite and the texture of one path share pixels, and a picture is painted once.
-    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
-    static readonly object gate = new();
+    static readonly PictureCache cache = new();
 
     public static string PathOf(Books book, int id) => book + "/" + id.ToString(CultureInfo.InvariantCulture);
 
@@ -39,26 +37,7 @@ public static class ItemArt
         Resources.AddProvider(CoalspritePrefix, (path, _, type) => Serve(path, type));
     }
 
-    static object? Serve(string path, Type type)
-    {
-        if (type != typeof(Sprite) && !type.IsAssignableFrom(typeof(Texture2D))) return null;
-        var tex = Texture(path);
-        if (tex == null) return null;
-        if (type == typeof(Sprite))
-            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), Centre, Size, Vector4.zero, path);
-        return tex;
-    }
-
-    static Texture2D? Texture(string path)
-    {
-        lock (gate)
-        {
-            if (painted.TryGetValue(path, out var hit)) return hit;
-            var tex = Draw(path, out _);
-            if (tex != null) painted[path] = tex;
-            return tex;
-        }
-    }
+    static object? Serve(string path, Type type) => cache.Serve(type, path, () => Draw(path, out _), Centre, Size);
 
     /// <summary>Paints a fresh copy of the picture at the path, uncached, or null when nothing lives there.</summary>
     internal static Texture2D? Draw(string path, out TimeSpan elapsed)

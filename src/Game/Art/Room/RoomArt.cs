@@ -64,36 +64,14 @@ public static class RoomArt
 
     static readonly Dictionary<string, RoomProp> byPath = Props.ToDictionary(p => p.Path, StringComparer.Ordinal);
 
-    // The sprite and the texture of one path share pixels, and each picture is painted once.
-    static readonly Dictionary<string, Texture2D> painted = new(StringComparer.Ordinal);
-    static readonly object gate = new();
+    static readonly PictureCache cache = new();
 
     /// <summary>Serves every prop under "Room/Props/". Safe to call again: a picture is still painted only once.</summary>
     public static void Register() => Resources.AddProvider(Folder, (path, _, type) => Serve(path, type));
 
-    static object? Serve(string path, Type type)
-    {
-        if (!byPath.TryGetValue(path, out var prop)) return null;
-        if (type == typeof(Sprite))
-        {
-            var tex = Texture(prop);
-            return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), prop.Pivot, PixelsPerUnit, Vector4.zero, prop.Path);
-        }
-        if (type.IsAssignableFrom(typeof(Texture2D))) return Texture(prop);
-        return null;
-    }
-
-    static Texture2D Texture(RoomProp prop)
-    {
-        lock (gate)
-        {
-            if (painted.TryGetValue(prop.Path, out var hit)) return hit;
-            using var bitmap = Paint(prop.Path);
-            var tex = SkiaTexture.FromSkia(bitmap, prop.Path);
-            painted[prop.Path] = tex;
-            return tex;
-        }
-    }
+    static object? Serve(string path, Type type) => byPath.TryGetValue(path, out var prop)
+        ? cache.Serve(type, prop.Path, () => Paint(prop.Path), prop.Pivot, PixelsPerUnit)
+        : null;
 
     /// <summary>Paints a fresh copy of the prop at <paramref name="path"/> (premultiplied); the caller disposes it.</summary>
     internal static SKBitmap Paint(string path)
