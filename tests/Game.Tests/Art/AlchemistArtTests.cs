@@ -34,7 +34,7 @@ public class AlchemistArtTests(ITestOutputHelper output)
             Assert.Equal(AlchemistLayout.PixelsPerUnitOf(part), sprite.pixelsPerUnit);
             Assert.True(tex.premultiplied, path + " holds Skia's premultiplied pixels");
             Assert.Same(tex, Resources.Load<Texture2D>(path));
-            AssertPainted(tex, path);
+            TestPictures.AssertPainted(tex.GetPixels32(), path, coverOneIn: 100, colours: 40);
         }
     }
 
@@ -233,19 +233,4 @@ public class AlchemistArtTests(ITestOutputHelper output)
         }
     }
 
-    // Not blank, not one colour: enough covered pixels and enough different colours.
-    static void AssertPainted(Texture2D tex, string path)
-    {
-        var px = tex.GetPixels32();
-        var seen = new HashSet<int>();
-        int covered = 0;
-        for (int i = 0; i < px.Length; i += 7)
-        {
-            var c = px[i];
-            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
-            if (c.a > 0) covered++;
-        }
-        Assert.True(covered > px.Length / 7 / 100, path + " is almost empty");
-        Assert.True(seen.Count > 40, path + " has only " + seen.Count + " distinct colours");
-    }
 }

@@ -33,7 +33,7 @@ public class BootArtTests(ITestOutputHelper output)
         Assert.Equal(pixelsPerUnit, sprite.pixelsPerUnit);
         Assert.Equal(new Vector2(pivotX, pivotY), sprite.pivot);
         Assert.True(tex.premultiplied, path + " holds Skia's premultiplied pixels");
-        AssertPainted(tex, path);
+        TestPictures.AssertPainted(tex.GetPixels32(), path, coverOneIn: 20, colours: 40);
     }
 
     [Fact]
@@ -154,21 +154,6 @@ public class BootArtTests(ITestOutputHelper output)
         return sum / (h * 4.0);
     }
 
-    // Not blank, not one colour: enough covered pixels and enough different colours.
-    static void AssertPainted(Texture2D tex, string path)
-    {
-        var px = tex.GetPixels32();
-        var seen = new HashSet<int>();
-        int opaque = 0;
-        for (int i = 0; i < px.Length; i += 7)
-        {
-            var c = px[i];
-            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
-            if (c.a > 0) opaque++;
-        }
-        Assert.True(opaque > px.Length / 7 / 20, path + " is almost empty");
-        Assert.True(seen.Count > 40, path + " has only " + seen.Count + " distinct colours");
-    }
 
 
     static SKBitmap Load(string path) => TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(path)!.texture);

@@ -44,7 +44,7 @@ public class CauldronArtTests(ITestOutputHelper output)
             Assert.Equal(new Vector2(pivotX, pivotY), sprite.pivot);
             Assert.True(tex.premultiplied, p + " holds Skia's premultiplied pixels");
             Assert.Same(tex, Resources.Load<Texture2D>(p));
-            AssertPainted(tex.GetPixels32(), p);
+            TestPictures.AssertPainted(tex.GetPixels32(), p, coverOneIn: 20, colours: 24);
         }
     }
 
@@ -265,19 +265,4 @@ public class CauldronArtTests(ITestOutputHelper output)
 
     static int Alpha(SKColor[] px, int width, int x, int y) => px[y * width + x].Alpha;
 
-    // Not blank, not one colour: enough covered pixels and enough different colours.
-    internal static void AssertPainted(Color32[] px, string path)
-    {
-        var seen = new HashSet<int>();
-        int covered = 0, samples = 0;
-        for (int i = 0; i < px.Length; i += 7)
-        {
-            var c = px[i];
-            samples++;
-            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
-            if (c.a > 0) covered++;
-        }
-        Assert.True(covered > samples / 20, path + " is almost empty");
-        Assert.True(seen.Count > 24, path + " has only " + seen.Count + " distinct colours");
-    }
 }

@@ -27,7 +27,7 @@ public class InterfaceArtTests(ITestOutputHelper output)
         Assert.Equal(new Rect(0, 0, tex.width, tex.height), sprite.rect);
         Assert.True(tex.premultiplied, path + " holds Skia's premultiplied pixels");
         Assert.Same(tex, Resources.Load<Texture2D>(path));
-        AssertPainted(tex, path);
+        TestPictures.AssertPainted(tex.GetPixels32(), path, coverOneIn: 25, colours: 24, step: 3, minAlpha: 8);
     }
 
     [Fact]
@@ -137,21 +137,6 @@ public class InterfaceArtTests(ITestOutputHelper output)
         foreach (var t in tiles.Concat(scenes)) t.bitmap.Dispose();
     }
 
-    // Not blank, not one colour: enough covered pixels and enough different colours.
-    static void AssertPainted(Texture2D tex, string path)
-    {
-        var px = tex.GetPixels32();
-        var seen = new HashSet<int>();
-        int covered = 0;
-        for (int i = 0; i < px.Length; i += 3)
-        {
-            var c = px[i];
-            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
-            if (c.a > 8) covered++;
-        }
-        Assert.True(covered > px.Length / 3 / 25, path + " is almost empty");
-        Assert.True(seen.Count > 24, path + " has only " + seen.Count + " distinct colours");
-    }
 
 
     static readonly Dictionary<string, SKImage> images = new();

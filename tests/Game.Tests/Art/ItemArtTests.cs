@@ -32,7 +32,7 @@ public class ItemArtTests(ITestOutputHelper output)
             Assert.Equal(new Vector2(0.5f, 0.5f), sprite.pivot);
             Assert.Equal(1f, sprite.size.x, 4);
             Assert.True(tex.premultiplied, path + " holds Skia's premultiplied pixels");
-            AssertPainted(tex, path);
+            TestPictures.AssertPainted(tex.GetPixels32(), path, coverOneIn: 3, colours: 200);
         }
     }
 
@@ -132,7 +132,7 @@ public class ItemArtTests(ITestOutputHelper output)
             Assert.NotNull(sprite);
             var tex = (Texture2D)sprite.texture;
             Assert.Equal((256, 256), (tex.width, tex.height));
-            AssertPainted(tex, path);
+            TestPictures.AssertPainted(tex.GetPixels32(), path, coverOneIn: 3, colours: 200);
             var px = tex.GetPixels32();
             Assert.DoesNotContain(seen, other => other.AsSpan().SequenceEqual(px));
             seen.Add(px);
@@ -215,21 +215,6 @@ public class ItemArtTests(ITestOutputHelper output)
         return sum / (double)pa.Length;
     }
 
-    // Not blank, not one colour: enough covered pixels and enough different colours.
-    static void AssertPainted(Texture2D tex, string path)
-    {
-        var px = tex.GetPixels32();
-        var seen = new HashSet<int>();
-        int opaque = 0;
-        for (int i = 0; i < px.Length; i += 7)
-        {
-            var c = px[i];
-            seen.Add((c.r >> 3) | (c.g >> 3) << 5 | (c.b >> 3) << 10 | (c.a >> 4) << 15);
-            if (c.a > 0) opaque++;
-        }
-        Assert.True(opaque > px.Length / 7 / 3, path + " is almost empty");
-        Assert.True(seen.Count > 200, path + " has only " + seen.Count + " distinct colours");
-    }
 
 
     static void WriteSheet(List<(string Label, SKBitmap Bitmap)> tiles, string path)

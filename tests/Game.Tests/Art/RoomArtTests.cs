@@ -38,7 +38,7 @@ public class RoomArtTests(ITestOutputHelper output)
         Assert.True(tex.premultiplied, path + " holds Skia's premultiplied pixels");
         Assert.Same(tex, Resources.Load<Texture2D>(path));
         var px = tex.GetPixels32();
-        CauldronArtTests.AssertPainted(px, path);
+        TestPictures.AssertPainted(px, path, coverOneIn: 20, colours: 24);
         switch (kind)
         {
             case RoomPropKind.Standing:
