@@ -218,12 +218,19 @@ public sealed class CanvasManager : MonoBehaviour
 
     // ---- every step ----
 
+    long shownSeconds = -1;
+
     protected override void FixedUpdate()
     {
         if (PotManager.state == ePotState.cooking && timerLabel != null)
         {
             var left = PotManager.GetPotEndTime() - TrustedClock.Now;
-            if (left > TimeSpan.Zero) timerLabel.text = ((long)left.TotalSeconds).ToString(CultureInfo.InvariantCulture) + " s";
+            // The label changes once a second; the fixed steps in between write nothing.
+            if (left > TimeSpan.Zero && (long)left.TotalSeconds is var seconds && seconds != shownSeconds)
+            {
+                shownSeconds = seconds;
+                timerLabel.text = seconds.ToString(CultureInfo.InvariantCulture) + " s";
+            }
         }
         if (AdMenuButton != null)
         {
