@@ -1,4 +1,4 @@
-using Brewhaven.Core;
+using Brewhaven.Cauldron;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Rendering;
 

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Diagnostics;

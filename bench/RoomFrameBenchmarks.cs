@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Brewhaven.Core;
+using Brewhaven.Cauldron;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Diagnostics;

@@ -1,4 +1,5 @@
 using Brewhaven.App;
+using Brewhaven.Audio;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Backends.Raylib;
 using Brewhaven.Engine.Diagnostics;
@@ -35,6 +36,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Mic
 using (store)
 {
     DesktopPlatform.Install(dataDir, options.Language, options.CloudDir);
+    ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
     PlayerPrefs.UseStore(store);
     using var window = new RaylibWindow(options.Width, options.Height, "Brewhaven");
     AudioSystem.Use(new RaylibAudioDevice());

@@ -1,4 +1,3 @@
-using Brewhaven.Core;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;

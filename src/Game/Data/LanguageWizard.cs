@@ -1,5 +1,4 @@
 using Brewhaven.Core;
-using Brewhaven.Economy;
 using Brewhaven.Save;
 
 namespace Brewhaven.Data;
@@ -112,7 +111,7 @@ public static class LanguageWizard
     public static string GetBookName(int ID) => SheetText.BookTitle(ID, GetCurrentLanguageRowID());
 
     /// <summary>Line <paramref name="position"/> (0..2) of the worn alchemist.</summary>
-    public static string GetSpeechBubble(int position) => SheetText.AlchemistLine(position + 3 * WizardSkinManager.SkinID, GetCurrentLanguageRowID());
+    public static string GetSpeechBubble(int position) => SheetText.AlchemistLine(position + 3 * PlayerPrefs.GetInt(AlchemistSkinKeys.SkinNow), GetCurrentLanguageRowID());
 
     /// <summary>One time in three one of the worn alchemist's own lines, else any generic line.</summary>
     public static string GetRandomSpeechBubble()

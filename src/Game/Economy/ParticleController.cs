@@ -1,4 +1,4 @@
-using Brewhaven.Core;
+using Brewhaven.UI;
 
 namespace Brewhaven.Economy;
 

@@ -20,7 +20,6 @@ public static class DesktopPlatform
         // The engine drops its quit listeners when the loop starts, so keep the clock's last word at process exit.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => trustedClock.Save();
 
-        Brewhaven.Audio.ReminderSounds.Install(AppContext.BaseDirectory);
         LocalNotifications.Use(new DesktopNotifications(DesktopTools.Detect(), new ProcessCommandRunner(), deviceClock, AppContext.BaseDirectory));
         GameService.Use(new LocalGameService(Path.Combine(dataFolder, LocalGameService.FileName)));
     }

@@ -1,3 +1,5 @@
+using Brewhaven.Golem;
+
 namespace Brewhaven.Save;
 
 /// <summary>Stored keys of the poop golem.</summary>

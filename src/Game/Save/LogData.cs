@@ -1,5 +1,3 @@
-using Brewhaven.Core;
-
 namespace Brewhaven.Save;
 
 /// <summary>One entry of the discovery log; <see cref="date"/> at the minimum date means no entry.</summary>

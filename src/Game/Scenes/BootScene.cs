@@ -1,4 +1,5 @@
-using Brewhaven.Core;
+using Brewhaven.Audio;
+using Brewhaven.Boot;
 using Brewhaven.Data;
 using Brewhaven.UI;
 

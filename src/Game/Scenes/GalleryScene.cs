@@ -1,5 +1,3 @@
-using Brewhaven.Core;
-using Brewhaven.Data;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;

@@ -1,9 +1,20 @@
+using Brewhaven.Audio;
+using Brewhaven.Boot;
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Data;
 using Brewhaven.Economy;
+using Brewhaven.Golem;
+using Brewhaven.Log;
+using Brewhaven.MainCanvas;
 using Brewhaven.Platform;
+using Brewhaven.Popups;
+using Brewhaven.Recipes;
+using Brewhaven.Reminders;
+using Brewhaven.Reveal;
+using Brewhaven.Room;
 using Brewhaven.Save;
-using Brewhaven.UI;
+using Brewhaven.Shop;
 
 namespace Brewhaven.Scenes;
 

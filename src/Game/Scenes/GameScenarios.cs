@@ -1,5 +1,13 @@
+using Brewhaven.Boot;
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
+using Brewhaven.Economy;
 using Brewhaven.Engine.Hosting;
+using Brewhaven.Golem;
+using Brewhaven.Platform;
+using Brewhaven.Room;
+using Brewhaven.Save;
+using Brewhaven.Shop;
 
 namespace Brewhaven.Scenes;
 
@@ -59,11 +67,11 @@ public static class GameScenarios
         .Wait(1.5f)
         .Tap("StoreButton")
         .Wait(1f)
-        .Check("the shop is open", () => Economy.ShopUI.instance is { } shop && shop.gameObject.activeInHierarchy)
+        .Check("the shop is open", () => Shop.ShopUI.instance is { } shop && shop.gameObject.activeInHierarchy)
         .Do(() => ScenarioShots.Take("shop")).Wait(ShotFrame)
         .Back()
         .Wait(0.6f)
-        .Check("the back key closed the shop", () => Economy.ShopUI.instance is not { } shop || !shop.gameObject.activeInHierarchy)
+        .Check("the back key closed the shop", () => Shop.ShopUI.instance is not { } shop || !shop.gameObject.activeInHierarchy)
         .Back()
         .Wait(0.8f)
         .Do(() => ScenarioShots.Take("quit-prompt")).Wait(ShotFrame)

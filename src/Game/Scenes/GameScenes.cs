@@ -1,4 +1,6 @@
 using Brewhaven.Art;
+using Brewhaven.Audio;
+using Brewhaven.Data;
 
 namespace Brewhaven.Scenes;
 

@@ -1,6 +1,8 @@
 using Brewhaven.Art;
-using Brewhaven.Core;
+using Brewhaven.Boot;
+using Brewhaven.Cauldron;
 using Brewhaven.Economy;
+using Brewhaven.Recipes;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;

@@ -1,6 +1,14 @@
 using Brewhaven.Art;
-using Brewhaven.Core;
+using Brewhaven.Audio;
+using Brewhaven.Catalogue;
+using Brewhaven.Cauldron;
+using Brewhaven.Data;
 using Brewhaven.Economy;
+using Brewhaven.Log;
+using Brewhaven.MainCanvas;
+using Brewhaven.Popups;
+using Brewhaven.Reveal;
+using Brewhaven.Shop;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;

@@ -1,4 +1,5 @@
-using Brewhaven.Core;
+using Brewhaven.Cauldron;
+using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
 

@@ -1,6 +1,7 @@
 using Brewhaven.Art;
 using Brewhaven.Data;
 using Brewhaven.Platform;
+using Brewhaven.Popups;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;

@@ -1,8 +1,10 @@
 using Brewhaven.Art;
-using Brewhaven.Core;
 using Brewhaven.Data;
-using Brewhaven.Economy;
 using Brewhaven.Engine.Animation;
+using Brewhaven.Golem;
+using Brewhaven.Log;
+using Brewhaven.Recipes;
+using Brewhaven.Reveal;
 using Brewhaven.Save;
 using Brewhaven.UI;
 

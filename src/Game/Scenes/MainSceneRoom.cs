@@ -1,6 +1,5 @@
 using Brewhaven.Art;
-using Brewhaven.Core;
-using Brewhaven.Economy;
+using Brewhaven.Room;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brewhaven.Art;
 using Brewhaven.Data;
-using Brewhaven.Economy;
+using Brewhaven.Shop;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;

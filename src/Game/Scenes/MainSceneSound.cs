@@ -1,5 +1,4 @@
 using Brewhaven.Audio;
-using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
 

@@ -1,4 +1,3 @@
-using Brewhaven.Economy;
 using Brewhaven.Engine.Animation;
 
 namespace Brewhaven.UI;

@@ -1,3 +1,6 @@
+using Brewhaven.Core;
+using Brewhaven.Data;
+
 namespace Brewhaven.UI;
 
 /// <summary>Short hands for building interface objects in scene code.</summary>

@@ -1,5 +1,6 @@
 using Brewhaven.Art;
 using Brewhaven.Core;
+using Brewhaven.Data;
 using SkiaSharp;
 
 namespace Brewhaven.Game.Tests.Data;

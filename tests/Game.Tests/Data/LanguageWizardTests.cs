@@ -5,6 +5,7 @@ using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
+using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Data;
 

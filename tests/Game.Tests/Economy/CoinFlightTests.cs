@@ -1,7 +1,6 @@
-using Brewhaven.Core;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
 
 namespace Brewhaven.Game.Tests.Economy;
 

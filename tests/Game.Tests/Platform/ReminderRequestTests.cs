@@ -1,7 +1,7 @@
 using Brewhaven.Engine.Storage;
 using Brewhaven.Platform;
+using Brewhaven.Reminders;
 using Brewhaven.Save;
-using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Platform;
 

@@ -1,10 +1,11 @@
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
+using Brewhaven.Popups;
 using Brewhaven.Save;
-using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Popups;
 

@@ -1,9 +1,9 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Input;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
 using Brewhaven.Platform;
-using Brewhaven.UI;
+using Brewhaven.Popups;
 
 namespace Brewhaven.Game.Tests.Popups;
 

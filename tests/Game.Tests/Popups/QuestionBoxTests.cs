@@ -1,8 +1,8 @@
 using Brewhaven.Data;
 using Brewhaven.Engine.App;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
-using Brewhaven.UI;
+using Brewhaven.Popups;
 
 namespace Brewhaven.Game.Tests.Popups;
 

@@ -1,5 +1,5 @@
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
 using Brewhaven.Platform;
 using Brewhaven.Save;

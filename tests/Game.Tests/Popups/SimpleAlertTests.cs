@@ -1,6 +1,6 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Popups;

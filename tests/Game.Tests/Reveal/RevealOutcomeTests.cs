@@ -1,4 +1,5 @@
 using Brewhaven.Art;
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Data;
 using Brewhaven.Economy;
@@ -6,7 +7,10 @@ using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
+using Brewhaven.Golem;
+using Brewhaven.Recipes;
+using Brewhaven.Reveal;
 using Brewhaven.Save;
 
 namespace Brewhaven.Game.Tests.Reveal;

@@ -1,9 +1,13 @@
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.UI;
-using Brewhaven.Game.Tests.Core;
-using Brewhaven.UI;
+using Brewhaven.Game.Tests.Cauldron;
+using Brewhaven.Golem;
+using Brewhaven.Log;
+using Brewhaven.Recipes;
+using Brewhaven.Reveal;
 
 namespace Brewhaven.Game.Tests.Reveal;
 

@@ -1,8 +1,9 @@
-using Brewhaven.Core;
+using Brewhaven.Art;
+using Brewhaven.Cauldron;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Rendering;
-using Brewhaven.Game.Tests.Core;
-using Brewhaven.UI;
+using Brewhaven.Game.Tests.Cauldron;
+using Brewhaven.Room;
 
 namespace Brewhaven.Game.Tests.Room;
 

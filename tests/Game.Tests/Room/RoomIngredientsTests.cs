@@ -1,5 +1,8 @@
+using Brewhaven.Art;
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
+using Brewhaven.Room;
 using Brewhaven.Save;
 
 namespace Brewhaven.Game.Tests.Room;

@@ -1,5 +1,7 @@
+using Brewhaven.Art;
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
-using Brewhaven.UI;
+using Brewhaven.Room;
 
 namespace Brewhaven.Game.Tests.Room;
 

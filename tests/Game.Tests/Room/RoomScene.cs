@@ -1,10 +1,11 @@
+using Brewhaven.Art;
 using Brewhaven.Core;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Input;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
+using Brewhaven.Room;
 using Brewhaven.Save;
-using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Room;
 

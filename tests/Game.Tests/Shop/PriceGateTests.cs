@@ -1,8 +1,8 @@
-using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.UI;
-using Brewhaven.Game.Tests.Core;
+using Brewhaven.Game.Tests.Cauldron;
+using Brewhaven.Shop;
 
 namespace Brewhaven.Game.Tests.Shop;
 

@@ -5,6 +5,7 @@ using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.UI;
+using Brewhaven.Recipes;
 using Brewhaven.Scenes;
 using Brewhaven.UI;
 

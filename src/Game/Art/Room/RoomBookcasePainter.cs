@@ -1,3 +1,4 @@
+using Brewhaven.Core;
 using SkiaSharp;
 
 namespace Brewhaven.Art;
