@@ -1,4 +1,4 @@
-namespace Brewhaven.Data;
+namespace Brewhaven.UI;
 
 /// <summary>
 /// Development aid for naming new ingredients: each press of the space key rolls an
