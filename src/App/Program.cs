@@ -33,6 +33,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Mic
     return 3;
 }
 
+Console.WriteLine("Brewhaven: progress in " + dataDir + ", log in " + (Debug.LogFilePath ?? "(none)"));
 using (store)
 {
     DesktopPlatform.Install(dataDir, options.Language, options.CloudDir);

@@ -1,4 +1,4 @@
 namespace Brewhaven.Engine.Diagnostics;
 
-/// <summary>The two kinds of log line the game writes.</summary>
-public enum LogType { Log, Error }
+/// <summary>The kinds of log line: ordinary lines go to the log file only, warnings and errors also to the terminal.</summary>
+public enum LogType { Log, Error, Warning }

@@ -31,7 +31,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
             this.mixer = mixer;
             return true;
         }
-        Rl.InitAudioDevice();
+        NativeStderr.IntoLog(Rl.InitAudioDevice);
         if (!Rl.IsAudioDeviceReady()) return false;
         deviceOpen = true;
 
