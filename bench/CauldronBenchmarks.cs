@@ -1,10 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
-using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
-using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Platform;

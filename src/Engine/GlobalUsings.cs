@@ -1,4 +1,3 @@
 global using Brewhaven.Engine.App;
 global using Brewhaven.Engine.Core;
 global using Object = Brewhaven.Engine.Core.Object;
-global using Random = Brewhaven.Engine.Core.Random;

@@ -3,7 +3,6 @@ global using Brewhaven.Engine.App;
 global using Brewhaven.Engine.Assets;
 global using Brewhaven.Engine.Audio;
 global using Brewhaven.Engine.Core;
-global using Brewhaven.Engine.Diagnostics;
 global using Brewhaven.Engine.Input;
 global using Brewhaven.Engine.Physics;
 global using Brewhaven.Engine.Rendering;

@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-
 namespace Brewhaven.Engine.Animation;
 
 /// <summary>

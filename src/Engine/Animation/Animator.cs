@@ -1,4 +1,3 @@
-using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Diagnostics;
 
 namespace Brewhaven.Engine.Animation;

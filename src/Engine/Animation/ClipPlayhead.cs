@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-
 namespace Brewhaven.Engine.Animation;
 
 /// <summary>Where one playing clip is: its unwrapped time, the last frame shown, and whether the start is still to be passed.</summary>

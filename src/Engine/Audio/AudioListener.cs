@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-
 namespace Brewhaven.Engine.Audio;
 
 /// <summary>The ear of the game. Everything is heard in 2D, so only its master settings matter.</summary>

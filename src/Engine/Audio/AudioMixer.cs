@@ -105,8 +105,8 @@ public sealed class AudioMixer
         var a = MathF.Abs(x);
         if (a <= ClipKnee) return x;
         if (float.IsNaN(a)) return 0f;
-        const float room = 1f - ClipKnee;
-        var bent = MathF.Min(1f, ClipKnee + room * MathF.Tanh((a - ClipKnee) / room));
+        const float Headroom = 1f - ClipKnee;
+        var bent = MathF.Min(1f, ClipKnee + Headroom * MathF.Tanh((a - ClipKnee) / Headroom));
         return x < 0 ? -bent : bent;
     }
 }

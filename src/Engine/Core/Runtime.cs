@@ -1,5 +1,4 @@
 using Brewhaven.Engine.Diagnostics;
-using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Timing;
 
 namespace Brewhaven.Engine.Core;

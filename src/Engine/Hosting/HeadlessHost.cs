@@ -1,11 +1,9 @@
-using Brewhaven.Engine.App;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Backends.Headless;
 using Brewhaven.Engine.Input;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.UI;
 
 namespace Brewhaven.Engine.Hosting;
 

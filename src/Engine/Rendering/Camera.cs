@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-
 namespace Brewhaven.Engine.Rendering;
 
 /// <summary>An orthographic view of the world; the main camera frames the room 10 units tall.</summary>

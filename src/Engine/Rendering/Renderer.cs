@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-
 namespace Brewhaven.Engine.Rendering;
 
 /// <summary>Something drawn in the world by the cameras, in sorting-layer then sorting-order order.</summary>

@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-
 namespace Brewhaven.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, tinted and optionally flipped.</summary>

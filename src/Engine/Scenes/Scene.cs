@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-
 namespace Brewhaven.Engine.Scenes;
 
 /// <summary>A loaded (or loading) scene: a list of root objects that live and die together.</summary>

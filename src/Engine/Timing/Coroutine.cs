@@ -1,5 +1,4 @@
 using System.Collections;
-using Brewhaven.Engine.Core;
 
 namespace Brewhaven.Engine.Timing;
 

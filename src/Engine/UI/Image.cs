@@ -86,14 +86,14 @@ public sealed class Image : Graphic, Animation.IFrameTarget
 
     void DrawRadial(IRenderBackend b, View view, Affine2 m, Rect r, Rect uv, Color tint)
     {
-        const int segments = 48;
-        var shown = (int)MathF.Ceiling(segments * fill);
+        const int Segments = 48;
+        var shown = (int)MathF.Ceiling(Segments * fill);
         Span<Vector2> q = stackalloc Vector2[4];
         Span<Vector2> uvs = stackalloc Vector2[4];
         var c = r.center; var cu = uv.center;
         for (var i = 0; i < shown; i++)
         {
-            var a0 = Angle(i / (float)segments); var a1 = Angle(MathF.Min(fill, (i + 1) / (float)segments));
+            var a0 = Angle(i / (float)Segments); var a1 = Angle(MathF.Min(fill, (i + 1) / (float)Segments));
             var p0 = Edge(r, a0); var p1 = Edge(r, a1);
             q[0] = view.ToScreen(m.Apply(c)); q[1] = view.ToScreen(m.Apply(p0)); q[2] = view.ToScreen(m.Apply(p1)); q[3] = q[2];
             uvs[0] = cu; uvs[1] = UvAt(r, uv, p0); uvs[2] = UvAt(r, uv, p1); uvs[3] = uvs[2];

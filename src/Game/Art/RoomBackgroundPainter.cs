@@ -1,4 +1,3 @@
-using Brewhaven.Core;
 using SkiaSharp;
 
 namespace Brewhaven.Art;

@@ -1,5 +1,3 @@
-using Brewhaven.Golem;
-
 namespace Brewhaven.Save;
 
 /// <summary>Stored keys of the poop golem.</summary>

@@ -1,6 +1,3 @@
-using Brewhaven.Core;
-using Brewhaven.Golem;
-
 namespace Brewhaven.Save;
 
 /// <summary>The key lists and counts the save snapshot walks.</summary>

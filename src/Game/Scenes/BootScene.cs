@@ -1,4 +1,3 @@
-using Brewhaven.Audio;
 using Brewhaven.Boot;
 using Brewhaven.Data;
 using Brewhaven.UI;

@@ -1,13 +1,8 @@
 using Brewhaven.Boot;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
-using Brewhaven.Economy;
 using Brewhaven.Engine.Hosting;
-using Brewhaven.Golem;
-using Brewhaven.Platform;
 using Brewhaven.Room;
-using Brewhaven.Save;
-using Brewhaven.Shop;
 
 namespace Brewhaven.Scenes;
 

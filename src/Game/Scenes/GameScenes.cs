@@ -1,6 +1,4 @@
 using Brewhaven.Art;
-using Brewhaven.Audio;
-using Brewhaven.Data;
 
 namespace Brewhaven.Scenes;
 

@@ -2,7 +2,6 @@ using Brewhaven.Art;
 using Brewhaven.Audio;
 using Brewhaven.Catalogue;
 using Brewhaven.Cauldron;
-using Brewhaven.Data;
 using Brewhaven.Economy;
 using Brewhaven.Log;
 using Brewhaven.MainCanvas;

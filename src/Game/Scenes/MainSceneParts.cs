@@ -1,5 +1,4 @@
 using Brewhaven.Cauldron;
-using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
 

@@ -1,6 +1,3 @@
-using Brewhaven.Core;
-using Brewhaven.Data;
-
 namespace Brewhaven.UI;
 
 /// <summary>Short hands for building interface objects in scene code.</summary>

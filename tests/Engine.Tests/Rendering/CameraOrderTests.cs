@@ -1,7 +1,5 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Hosting;
-using Brewhaven.Engine.Rendering;
-using Brewhaven.Engine.UI;
 
 namespace Brewhaven.Engine.Tests.Rendering;
 

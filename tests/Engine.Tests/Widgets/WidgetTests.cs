@@ -1,7 +1,6 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Input;
-using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.UI;
 using Brewhaven.Engine.Video;
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brewhaven.Art;
 using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;

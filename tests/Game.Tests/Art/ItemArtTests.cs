@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Brewhaven.Art;
 using Brewhaven.Core;
 using Brewhaven.Engine.Assets;

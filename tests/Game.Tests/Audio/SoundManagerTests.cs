@@ -1,7 +1,6 @@
 using Brewhaven.Audio;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
-using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Save;

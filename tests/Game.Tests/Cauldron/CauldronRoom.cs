@@ -1,6 +1,5 @@
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
-using Brewhaven.Engine.App;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;

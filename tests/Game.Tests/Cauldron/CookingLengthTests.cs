@@ -1,6 +1,5 @@
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
-using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;

@@ -1,6 +1,5 @@
 using Brewhaven.Art;
 using Brewhaven.Core;
-using Brewhaven.Data;
 using SkiaSharp;
 
 namespace Brewhaven.Game.Tests.Data;

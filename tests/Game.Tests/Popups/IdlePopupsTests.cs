@@ -32,7 +32,7 @@ public class IdlePopupsTests
         using var services = new PopupServices { adReady = adReady };
         var bubble = new BubbleDouble();
         var (room, _, banner) = Cooking(mixturesBefore, bubble);
-        using var _room = room;
+        using var roomScope = room;
 
         room.host.Advance(PopupsWizard.ChatDelay + 0.1f);
         Assert.Equal(chats ? ["enable"] : Array.Empty<string>(), bubble.calls);
@@ -47,7 +47,7 @@ public class IdlePopupsTests
     {
         using var services = new PopupServices();
         var (room, _, banner) = Cooking(10);
-        using var _room = room;
+        using var roomScope = room;
         room.host.Advance(PopupsWizard.BannerDelayMax);
         Assert.True(banner.activeSelf);
 
@@ -65,7 +65,7 @@ public class IdlePopupsTests
     {
         using var services = new PopupServices();
         var (room, wizard, banner) = Cooking(10);
-        using var _room = room;
+        using var roomScope = room;
         room.host.Advance(PopupsWizard.BannerDelayMax);
         wizard.lastBannerType = kind;
         services.adReady = ready;

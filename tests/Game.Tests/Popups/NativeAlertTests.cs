@@ -1,5 +1,3 @@
-using Brewhaven.Engine.Core;
-using Brewhaven.Engine.Input;
 using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
 using Brewhaven.Platform;

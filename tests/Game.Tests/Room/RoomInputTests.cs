@@ -1,4 +1,3 @@
-using Brewhaven.Art;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Room;

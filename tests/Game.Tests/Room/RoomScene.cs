@@ -1,4 +1,3 @@
-using Brewhaven.Art;
 using Brewhaven.Core;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Input;

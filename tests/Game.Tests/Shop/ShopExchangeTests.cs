@@ -1,7 +1,5 @@
 using Brewhaven.Economy;
-using Brewhaven.Engine.Core;
 using Brewhaven.Game.Tests.Cauldron;
-using Brewhaven.Scenes;
 using Brewhaven.Shop;
 
 namespace Brewhaven.Game.Tests.Shop;

@@ -1,5 +1,4 @@
 using Brewhaven.Economy;
-using Brewhaven.Engine.Core;
 using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Popups;
 using Brewhaven.Shop;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brewhaven.Engine.Diagnostics;
 using Font = Brewhaven.Engine.Rendering.Font;
 using Material = Brewhaven.Engine.Rendering.Material;
