@@ -1,10 +1,9 @@
-namespace Brewhaven.Sheets.Generator
+namespace Brewhaven.Sheets.Generator;
+
+/// <summary>How a column's cells are stored; fixed by the column id, never by the cell text.</summary>
+internal enum ColumnKind
 {
-    /// <summary>How a column's cells are stored; fixed by the column id, never by the cell text.</summary>
-    internal enum ColumnKind
-    {
-        Text,
-        Int,
-        IntList,
-    }
+    Text,
+    Int,
+    IntList,
 }

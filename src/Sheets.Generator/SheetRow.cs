@@ -1,16 +1,15 @@
-namespace Brewhaven.Sheets.Generator
+namespace Brewhaven.Sheets.Generator;
+
+/// <summary>A row as written in the sheet: the key and the raw cell texts, untrimmed.</summary>
+internal sealed class SheetRow
 {
-    /// <summary>A row as written in the sheet: the key and the raw cell texts, untrimmed.</summary>
-    internal sealed class SheetRow
+    public SheetRow(string key, string[] cells)
     {
-        public SheetRow(string key, string[] cells)
-        {
-            Key = key;
-            Cells = cells;
-        }
-
-        public string Key { get; }
-
-        public string[] Cells { get; }
+        Key = key;
+        Cells = cells;
     }
+
+    public string Key { get; }
+
+    public string[] Cells { get; }
 }
