@@ -43,6 +43,9 @@ public sealed class RecipeScroll : MonoBehaviour, IPointerDownHandler
         if (onTutorial) return;
         onDrag = true;
         MouseStartPosition = Input.mousePosition;
+        // The speed of a new drag is measured from where it starts, not from where the last one ended.
+        lastMousePosition = lastTimedPosition = MouseStartPosition.x;
+        lastTimedTime = Time.timeSinceLevelLoad + SampleSeconds;
         originalOffset = backGroundMaterial?.mainTextureOffset.x ?? currentOffset;
     }
 
