@@ -7,6 +7,7 @@ namespace Brewhaven.Engine.Animation;
 internal sealed class TweenRunner : MonoBehaviour
 {
     static TweenRunner? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
     readonly List<Tween> tweens = new();
 
     /// <summary>Adds a tween to the runner, making the runner first if needed; false when there is no scene to make it in.</summary>

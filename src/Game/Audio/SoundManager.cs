@@ -17,6 +17,7 @@ public sealed class SoundManager : MonoBehaviour
     const int StartingSources = 3;
 
     public static SoundManager? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public List<AudioClip> Clips = new();
     public readonly Dictionary<string, AudioClip> ClipsPairs = new(StringComparer.Ordinal);

@@ -41,6 +41,8 @@ public sealed class PotManager : MonoBehaviour
     public static Action<int>? gatherDropTrigger;
     public static Action? potReadyToCook, tutorialFirstTravel, tutorialFirstCooked;
 
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
+
     public IngredientPair[] OnPotIngredientsData = [new(), new()];
     public SpriteRenderer?[] OnPotPreviews = new SpriteRenderer?[2];
     /// <summary>World units the slot picture is fitted into.</summary>

@@ -9,6 +9,7 @@ namespace Brewhaven.Economy;
 public sealed class ParticleController : MonoBehaviour
 {
     public static ParticleController? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public Sprite? coinSprite, gemSprite;
     public Sprite? coinBG, gemBG;

@@ -20,6 +20,7 @@ public sealed class PoopGolem : MonoBehaviour
 
     /// <summary>The first golem created; cleared when it goes.</summary>
     public static PoopGolem? instance;
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
 
     public ePoopState currentState = ePoopState.hidden;
     public Vector3 hiddenPosition, shownPosition;

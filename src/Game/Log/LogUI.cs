@@ -12,6 +12,7 @@ public sealed class LogUI : MonoBehaviour
 {
     /// <summary>The log window of the live scene, for the menu button that opens it.</summary>
     public static LogUI? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     /// <summary>Row i shows slot i.</summary>
     public LogBlock[] logs = [];

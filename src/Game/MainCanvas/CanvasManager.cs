@@ -23,6 +23,12 @@ public sealed class CanvasManager : MonoBehaviour
     public const int HourglassPrice = 200;
 
     public static CanvasManager? instance;
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        instance = null;
+        adReady = null;
+        catalogueBadges = null;
+    });
 
     public Button? LogButton, MenuButton, IngredientsButton, StoreButton;
     public GameObject? ShopNode, TomesNode, MenuNode;

@@ -19,6 +19,7 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
     const float Gone = 1f / 512f;
 
     public static PlayerInputManager? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public SpriteRenderer? dragRender;
     public ScreenIngredient? onDragIngredient;

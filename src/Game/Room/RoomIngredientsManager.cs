@@ -39,6 +39,12 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
     /// <summary>Told of a first unlock (ID, book, true for an ingredient, false for a creation) by whoever shows the new-item badges.</summary>
     public static Action<int, Books, bool>? newItemBadge;
 
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        instance = null;
+        newItemBadge = null;
+    });
+
     // The strip in the order its objects took the unlocked ingredients, left to right.
     readonly List<ScreenIngredient> stripOrder = new();
 

@@ -17,6 +17,7 @@ public static class MainSceneShop
 
     /// <summary>The shop's entry in the back key's list of closable windows.</summary>
     public static UIWindow? window { get; private set; }
+    static readonly ProcessState processState = ProcessState.Register(() => window = null);
 
     public static void Build(MainSceneParts parts)
     {

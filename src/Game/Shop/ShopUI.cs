@@ -21,6 +21,7 @@ public sealed class ShopUI : MonoBehaviour
 
     /// <summary>The main scene's shop; set when the scene is built, since the window starts hidden and wakes only when first shown.</summary>
     public static ShopUI? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public int GemToCoinPrice = 1;
     public int GemToCoinReward = 250;
