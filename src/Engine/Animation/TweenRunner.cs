@@ -19,7 +19,7 @@ internal sealed class TweenRunner : MonoBehaviour
             {
                 var go = new GameObject("[Tweens]");
                 DontDestroyOnLoad(go);
-                instance = go.AddComponent<TweenRunner>();
+                Singleton.Claim(ref instance, go.AddComponent<TweenRunner>());
             }
             catch (InvalidOperationException e)
             {
@@ -58,6 +58,6 @@ internal sealed class TweenRunner : MonoBehaviour
     {
         foreach (var tween in tweens) tween.Kill();
         tweens.Clear();
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 }

@@ -54,14 +54,14 @@ public sealed class PoopGolem : MonoBehaviour
 
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        Singleton.ClaimIfEmpty(ref instance, this);
     }
 
     protected override void Start() => CheckGolem();
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     public void AddToGolem(int Ammount)

@@ -21,7 +21,7 @@ public sealed class LogUI : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
     }
 
     protected override void OnEnable() => DrawLog();
@@ -33,7 +33,7 @@ public sealed class LogUI : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     public void Open() => gameObject.SetActive(true);

@@ -51,7 +51,7 @@ public sealed class CanvasManager : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
         PotManager.emptyStateTrigger = SetEmptyUI;
         PotManager.cookingStateTrigger = SetCookingUI;
         PotManager.gatherStateTrigger = SetGatherUI;
@@ -65,7 +65,7 @@ public sealed class CanvasManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     protected override void Start() => StartCoroutine(CoverNextFrame());

@@ -47,7 +47,7 @@ public sealed class RecipesManager : MonoBehaviour
 
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        Singleton.ClaimIfEmpty(ref instance, this);
         currentBook = lastbook;
         LoadData();
     }

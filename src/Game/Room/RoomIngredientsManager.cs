@@ -50,15 +50,15 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
 
     protected override void Awake()
     {
-        RecipesManager.room = this;
-        PotHooks.unlockIngredient = UnlockIngredient;
+        Singleton.Claim<IRecipeRoom>(ref RecipesManager.room, this);
+        Singleton.Claim(ref PotHooks.unlockIngredient, UnlockIngredient);
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(RecipesManager.room, this)) RecipesManager.room = null;
-        if (PotHooks.unlockIngredient == (Action<int, Books>)UnlockIngredient) PotHooks.unlockIngredient = null;
-        if (instance == this) instance = null;
+        Singleton.Release<IRecipeRoom>(ref RecipesManager.room, this);
+        Singleton.Release(ref PotHooks.unlockIngredient, UnlockIngredient);
+        Singleton.Release(ref instance, this);
     }
 
     /// <summary>Called by the recipe book once it has filled <see cref="LevelIngredients"/>.</summary>
@@ -67,7 +67,7 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
         InitUnlockedIngredients();
         InitializeIngredientsOnScreen();
         UpdateUnlockedIngredientsCount();
-        instance = this;
+        Singleton.Claim(ref instance, this);
     }
 
     void InitUnlockedIngredients()

@@ -63,7 +63,7 @@ public static class MainSceneShop
         gemReward.text = shop.CoinToGemReward.ToString(CultureInfo.InvariantCulture);
 
         root.SetActive(false);
-        ShopUI.instance = shop;
+        Singleton.Claim(ref ShopUI.instance, shop);
         var built = shop;
         // Closing mid-burst would still pay (the rest goes straight to the wallet), but the
         // window stays until its pieces are out so the player sees what was bought.

@@ -42,7 +42,7 @@ public sealed class ShopUI : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
         if (GemToCoinLabel != null) GemToCoinLabel.text = GemToCoinReward.ToString(CultureInfo.InvariantCulture);
         if (CoinToGemLabel != null) CoinToGemLabel.text = CoinToGemPrice.ToString(CultureInfo.InvariantCulture);
     }
@@ -60,7 +60,7 @@ public sealed class ShopUI : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     public void ExchangeGemsToCoins()
