@@ -88,14 +88,18 @@ public static class StaticValues
             var parameters = invoke.GetParameters().Select(p => System.Linq.Expressions.Expression.Parameter(p.ParameterType)).ToArray();
             return System.Linq.Expressions.Expression.Lambda(type, System.Linq.Expressions.Expression.Default(invoke.ReturnType), parameters).Compile();
         }
-        // An interface slot gets one of our classes that fills it.
-        var made = type.IsInterface || type.IsAbstract
-            ? new[] { typeof(Brewhaven.Engine.Hosting.EngineLoop).Assembly, typeof(Brewhaven.Scenes.GameProcess).Assembly }
-                .SelectMany(a => a.GetTypes()).FirstOrDefault(t => type.IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false })
-            : type;
+        // An interface slot (a service, a device) gets an object whose every call does nothing.
+        if (type.IsInterface) return Ours(type) ? DispatchProxy.Create(type, typeof(Idle)) : null;
         // Someone else's class (a stream, a task) is left empty: a stand-in made without its constructor could break it.
-        if (made == null || !Ours(made)) return null;
-        return RuntimeHelpers.GetUninitializedObject(made);
+        if (type.IsAbstract || !Ours(type)) return null;
+        return RuntimeHelpers.GetUninitializedObject(type);
+    }
+
+    /// <summary>Answers every call of the interface it stands in for with nothing.</summary>
+    public class Idle : DispatchProxy
+    {
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            targetMethod is { ReturnType.IsValueType: true } m && m.ReturnType != typeof(void) ? Activator.CreateInstance(m.ReturnType) : null;
     }
 
     // One of our small value types (a vector, a colour) with its first number moved.
