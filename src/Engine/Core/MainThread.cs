@@ -19,5 +19,4 @@ public static class MainThread
             catch (Exception e) { Diagnostics.Debug.LogError("A posted action failed: " + e); }
         }
     }
-
 }
