@@ -44,5 +44,5 @@ public static class Input
     internal static InputSnapshot Current => current;
     internal static InputSnapshot Previous => previous;
 
-    internal static void Reset() { current = new(); previous = new(); touchList.Clear(); }
+    static readonly ProcessState processState = ProcessState.Register(() => { current = new(); previous = new(); touchList.Clear(); });
 }

@@ -24,6 +24,8 @@ public sealed class RecipeScroll : MonoBehaviour, IPointerDownHandler
     /// <summary>Pixels per sample, −30 … 30.</summary>
     public static float dragForce;
 
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
+
     public Vector2 MouseStartPosition;
     public float originalOffset;
     public float lastTimedPosition;
