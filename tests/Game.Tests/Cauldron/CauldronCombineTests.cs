@@ -24,7 +24,7 @@ public class CauldronCombineTests
     public void A_mixture_cooks_and_pays_by_what_it_is(Case kind, int first, int second,
         bool newIngredient, bool newCreation, bool trash, int seconds, bool hourglass, int minCoins, int maxCoins)
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             if (kind is Case.NewFailedPair or Case.KnownResult) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0);
         }));
@@ -40,7 +40,7 @@ public class CauldronCombineTests
         room.log.Clear();
         room.Drop(first);
         room.Drop(second);
-        Assert.Contains(tried ? "Repeated" : "Not repeated", room.log);
+        Assert.Contains(tried ? "Repeated" : "Not repeated", room.log.All);
         Assert.Equal(tried, PotManager.repeated);
 
         room.pot.TryCombineIngredients();
@@ -64,7 +64,7 @@ public class CauldronCombineTests
     [Fact]
     public void A_mixture_stores_its_outcome_and_marks_the_pair_tried_in_both_orders()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var ready = 0;
         PotManager.potReadyToCook = () => ready++;
         room.Combine(9, 3); // 3 + 9 make 23; neither is in the room yet
@@ -80,8 +80,8 @@ public class CauldronCombineTests
         Assert.True(PlayerPrefs.HasKey("TRY_Book_1__3_9"));
         Assert.Equal(1, PlayerPrefs.GetInt(PotKeys.CountIngredient(Books.Book_1, 9)));
         Assert.Equal(1, PlayerPrefs.GetInt(PotKeys.CountIngredient(Books.Book_1, 3)));
-        Assert.Contains("_3_9 : 23", room.log);
-        Assert.Equal(2, room.log.Count(l => l == "FAKE INGREDIENT CALL 【・ヘ・?】"));
+        Assert.Contains("_3_9 : 23", room.log.All);
+        Assert.Equal(2, room.log.All.Count(l => l == "FAKE INGREDIENT CALL 【・ヘ・?】"));
         Assert.Equal(-1, room.SlotID(0));
         Assert.Equal(-1, room.SlotID(1));
         Assert.False(room.BubbleShown(0));
@@ -90,7 +90,7 @@ public class CauldronCombineTests
     [Fact]
     public void A_pair_that_makes_nothing_stores_the_failed_text_and_no_book()
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(PotKeys.PotIngredientBookType, (int)Books.Book_4)));
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(PotKeys.PotIngredientBookType, (int)Books.Book_4)));
         room.Combine(0, 4);
 
         Assert.Equal(-1, PlayerPrefs.GetInt(PotKeys.PotIngredient));
@@ -102,7 +102,7 @@ public class CauldronCombineTests
     [Fact]
     public void A_mixture_tells_its_listeners_and_the_tutorial_of_the_first_mixture_and_cook()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var seen = new List<string>();
         PotManager.StartTravel.Add(room.pot, () => seen.Add("start " + TimeManager.TravelCount));
         PotManager.tutorialFirstTravel = () => seen.Add("first mixture");
@@ -123,7 +123,7 @@ public class CauldronCombineTests
     [InlineData(3)] // already cooking
     public void A_merge_that_cannot_mix_changes_nothing(int drops)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         if (drops == 3) room.Combine(0, 1);
         else room.Drop(0);
         var count = TimeManager.TravelCount;
@@ -141,7 +141,7 @@ public class CauldronCombineTests
     [Fact]
     public void Skipping_opens_the_reveal_at_once_and_ends_the_cook()
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 20)));
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 20)));
         var reveal = new GameObject("Reveal");
         reveal.SetActive(false);
         room.pot.BFD = reveal;
@@ -166,7 +166,7 @@ public class CauldronCombineTests
     [InlineData(6, true)]
     public void The_hourglass_shows_from_the_sixth_mixture_on(int mixture, bool shown)
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, mixture - 1)));
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, mixture - 1)));
         var hourglass = new GameObject("Hourglass");
         hourglass.SetActive(false);
         hourglass.transform.localEulerAngles = new Vector3(0, 0, 30);

@@ -10,7 +10,7 @@ namespace Brewhaven.Game.Tests.Cauldron;
 public class CauldronDiscoveryTests
 {
     /// <summary>Every item of the first book but the last creation (45) is unlocked, and 45 is cooking's result.</summary>
-    static MemoryPrefsStore OneItemFromTheEnd(int result = 45) => CauldronRoom.Stored(() =>
+    static MemoryPrefsStore OneItemFromTheEnd(int result = 45) => GameFixture.Stored(() =>
     {
         for (var id = 3; id < 45; id++) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, id), 0);
         PlayerPrefs.SetInt(PotKeys.PotIngredient, result);
@@ -20,7 +20,7 @@ public class CauldronDiscoveryTests
     [Fact]
     public void The_discovery_that_completes_a_book_announces_it_once_and_reports_it_each_time()
     {
-        using var room = new CauldronRoom(OneItemFromTheEnd());
+        using var room = GameFixture.Room(OneItemFromTheEnd());
         var announced = new List<Books>();
         PotManager.endBook.Add(room.pot, announced.Add);
         var got = 0;
@@ -35,13 +35,13 @@ public class CauldronDiscoveryTests
         Assert.Equal([Books.Book_1], announced);
         Assert.Equal(2, room.service.Reports.Count(r => r == ("book_1_complete", 100)));
         Assert.Equal(2, got);
-        Assert.Equal(2, room.log.Count(l => l == "Got ITEM"));
+        Assert.Equal(2, room.log.All.Count(l => l == "Got ITEM"));
     }
 
     [Fact]
     public void A_discovery_short_of_the_end_announces_nothing()
     {
-        using var room = new CauldronRoom(OneItemFromTheEnd(result: 44));
+        using var room = GameFixture.Room(OneItemFromTheEnd(result: 44));
         PlayerPrefs.DeleteKey(RoomKeys.Ingredient(Books.Book_1, 44));
         var announced = new List<Books>();
         PotManager.endBook.Add(room.pot, announced.Add);
@@ -56,7 +56,7 @@ public class CauldronDiscoveryTests
     [Fact]
     public void A_result_collected_after_switching_books_completes_the_book_it_was_made_in()
     {
-        using var room = new CauldronRoom(OneItemFromTheEnd());
+        using var room = GameFixture.Room(OneItemFromTheEnd());
         var announced = new List<Books>();
         PotManager.endBook.Add(room.pot, announced.Add);
         RecipesManager.instance!.LoadBook(Books.Book_2);
@@ -72,7 +72,7 @@ public class CauldronDiscoveryTests
     [Fact]
     public void The_room_unlocks_the_discovery_when_it_is_there()
     {
-        using var room = new CauldronRoom(OneItemFromTheEnd(result: 30));
+        using var room = GameFixture.Room(OneItemFromTheEnd(result: 30));
         PlayerPrefs.DeleteKey(RoomKeys.Ingredient(Books.Book_1, 30));
         var unlocked = new List<(int, Books)>();
         PotHooks.unlockIngredient = (id, book) => unlocked.Add((id, book));
@@ -88,14 +88,14 @@ public class CauldronDiscoveryTests
     [InlineData(46)]
     public void A_pending_result_that_names_no_item_unlocks_nothing(int result)
     {
-        using var room = new CauldronRoom(OneItemFromTheEnd(result));
+        using var room = GameFixture.Room(OneItemFromTheEnd(result));
         var got = 0;
         PotManager.GotItem.Add(room.pot, () => got++);
 
         PotManager.UnlockCookedIngredient();
 
         Assert.Equal(0, got);
-        Assert.Single(room.errors, e => e.Contains("no item of Book_1"));
+        Assert.Single(room.log.Errors, e => e.Contains("no item of Book_1"));
     }
 
     [Theory]
@@ -107,7 +107,7 @@ public class CauldronDiscoveryTests
     [InlineData(-5, new int[0])]
     public void A_coin_gift_pays_up_to_fifteen_pieces_of_one_and_the_rest_in_one(int amount, int[] pieces)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var bumps = new CauldronTweenDouble();
         room.pot.tween = bumps;
         var payments = new List<int>();
@@ -124,7 +124,7 @@ public class CauldronDiscoveryTests
     [Fact]
     public void Coins_given_for_an_advert_bump_nothing()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var bumps = new CauldronTweenDouble();
         room.pot.tween = bumps;
 
@@ -142,7 +142,7 @@ public class CauldronDiscoveryTests
     [InlineData(false, false, false, 0, 0)]
     public void The_reward_after_a_reveal_is_drawn_from_its_range(bool ingredient, bool creation, bool trash, int min, int max)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var pulses = 0;
         PotManager.pulseIngredients.Add(room.pot, () => pulses++);
         var seen = new HashSet<int>();
@@ -160,7 +160,7 @@ public class CauldronDiscoveryTests
     [Fact]
     public void No_reward_during_the_tutorial()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         PotHooks.onTutorial = () => true;
         room.pot.CallGoldReward(false, true, false);
         room.LetCoinsLand();

@@ -20,7 +20,7 @@ public class CauldronDropTests
     [InlineData(new[] { 0, 1, 0, 2 }, 0, 2, 2)]   // refilling slot 0 makes slot 1 the next
     public void Drops_fill_slot_0_then_slot_1_then_replace(int[] drops, int slot0, int slot1, int lastTold)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var told = new List<int>();
         PotManager.gatherDropTrigger = told.Add;
 
@@ -41,10 +41,10 @@ public class CauldronDropTests
     [InlineData(true, true)] // a tapped ingredient is still flying: its picture stays
     public void A_release_away_from_the_cauldron_forgets_the_ingredient(bool onTap, bool pictureStays)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var picture = new GameObject("DragPicture").AddComponent<SpriteRenderer>();
         room.input.dragRender = picture;
-        room.input.onDragIngredient = CauldronRoom.Ingredient(0);
+        room.input.onDragIngredient = CauldronSteps.Ingredient(0);
         PotManager.onTap = onTap;
 
         room.host.Tap(room.host.ScreenPointOf(room.DropArea) + new Vector2(0, 300));
@@ -60,7 +60,7 @@ public class CauldronDropTests
     [InlineData(new[] { 0, 2 }, new int[0], 10)]     // fourteen recipes, but only ten pearls
     public void The_pearls_count_the_recipes_still_to_discover(int[] drops, int[] known, int pearls)
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             foreach (var id in known) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, id), 0);
         }));
@@ -79,7 +79,7 @@ public class CauldronDropTests
     [Fact]
     public void The_pearls_appear_one_fixed_step_apart()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Drop(0);
         var seen = new List<int>();
         for (var i = 0; i < 10; i++) { room.host.StepFixed(); seen.Add(room.PearlsShown); }
@@ -91,7 +91,7 @@ public class CauldronDropTests
     [InlineData(2)]
     public void Loading_another_book_empties_both_slots(int drops)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var told = new List<int>();
         PotManager.gatherDropTrigger = told.Add;
         for (var id = 0; id < drops; id++) room.Drop(id);
@@ -111,7 +111,7 @@ public class CauldronDropTests
     [Fact]
     public void The_liquid_flashes_coal_for_a_tried_pair_that_makes_nothing_and_ends_normal()
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0);
             PlayerPrefs.SetInt(PotKeys.Tried(Books.Book_1, 1, 3), 1);
@@ -133,9 +133,9 @@ public class CauldronDropTests
     [Fact]
     public void During_the_tutorial_a_drop_hides_its_room_ingredient_and_slots_are_not_emptied()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         PotHooks.onTutorial = () => true;
-        var ingredient = CauldronRoom.Ingredient(0);
+        var ingredient = CauldronSteps.Ingredient(0);
         room.pot.AddIngredient(ingredient);
 
         Assert.False(ingredient.gameObject.activeSelf);
@@ -148,9 +148,9 @@ public class CauldronDropTests
     [InlineData(46)] // the first book has 46 items, 0 … 45
     public void An_ingredient_outside_the_book_stays_out_of_the_cauldron(int id)
     {
-        using var room = new CauldronRoom();
-        room.pot.AddIngredient(CauldronRoom.Ingredient(id));
+        using var room = GameFixture.Room();
+        room.pot.AddIngredient(CauldronSteps.Ingredient(id));
         Assert.Equal(-1, room.SlotID(0));
-        Assert.Contains(room.errors, e => e.Contains("no item of Book_1"));
+        Assert.Contains(room.log.Errors, e => e.Contains("no item of Book_1"));
     }
 }

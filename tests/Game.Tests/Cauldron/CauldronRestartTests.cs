@@ -10,7 +10,7 @@ namespace Brewhaven.Game.Tests.Cauldron;
 
 public class CauldronRestartTests
 {
-    static MemoryPrefsStore ClosedWhileCooking(DateTime end, int result = 3) => CauldronRoom.Stored(() =>
+    static MemoryPrefsStore ClosedWhileCooking(DateTime end, int result = 3) => GameFixture.Stored(() =>
     {
         PlayerPrefs.SetInt(PotKeys.PotState, (int)ePotState.cooking);
         PlayerPrefs.SetInt(PotKeys.PotIngredient, result);
@@ -23,8 +23,8 @@ public class CauldronRestartTests
     [InlineData(30, ePotState.cooking)]
     public void A_cook_left_running_when_the_game_closed_is_judged_at_the_first_fixed_step(int secondsLeftAtReopening, ePotState expected)
     {
-        var store = ClosedWhileCooking(CauldronRoom.Opening.AddSeconds(secondsLeftAtReopening));
-        using var room = new CauldronRoom(store);
+        var store = ClosedWhileCooking(GameFixture.Opening.AddSeconds(secondsLeftAtReopening));
+        using var room = GameFixture.Room(store);
         // The room steps one fixed step per frame until the cauldron has started, so this is that first step.
         Assert.Equal(expected, PotManager.state);
         Assert.Equal((int)expected, PlayerPrefs.GetInt(PotKeys.PotState));
@@ -36,8 +36,8 @@ public class CauldronRestartTests
     [Fact]
     public void The_collect_control_is_told_the_pending_result_when_the_reopened_cook_is_ready()
     {
-        var store = ClosedWhileCooking(CauldronRoom.Opening.AddSeconds(5), result: 23);
-        using var room = new CauldronRoom(store);
+        var store = ClosedWhileCooking(GameFixture.Opening.AddSeconds(5), result: 23);
+        using var room = GameFixture.Room(store);
         var told = new List<int>();
         PotManager.gatherStateTrigger = told.Add;
 
@@ -54,30 +54,30 @@ public class CauldronRestartTests
     [InlineData(1, 46, null, ePotState.gather, -1, "POT_INGREDIENT holds 46")]
     public void Bad_stored_values_give_the_defaults_with_a_log_line(int storedState, int result, string? dateText, ePotState expected, int pending, string logged)
     {
-        var store = CauldronRoom.Stored(() =>
+        var store = GameFixture.Stored(() =>
         {
             PlayerPrefs.SetInt(PotKeys.PotState, storedState);
             PlayerPrefs.SetInt(PotKeys.PotIngredient, result);
-            DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, CauldronRoom.Opening.AddHours(-1));
+            DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, GameFixture.Opening.AddHours(-1));
             if (dateText != null) PlayerPrefs.SetString(CookingKeys.PotCookingValue, dateText);
         });
-        using var room = new CauldronRoom(store);
+        using var room = GameFixture.Room(store);
 
         Assert.Equal(expected, PotManager.state);
         Assert.Equal(pending, PlayerPrefs.GetInt(PotKeys.PotIngredient));
-        Assert.Single(room.errors, e => e.Contains(logged));
+        Assert.Single(room.log.Errors, e => e.Contains(logged));
     }
 
     [Fact]
     public void The_slots_start_empty_after_a_restart()
     {
         var store = new MemoryPrefsStore();
-        using (var first = new CauldronRoom(store))
+        using (var first = GameFixture.Room(store))
         {
             first.Drop(0);
             first.Drop(1);
         }
-        using var room = new CauldronRoom(store);
+        using var room = GameFixture.Room(store);
         Assert.Equal(-1, room.SlotID(0));
         Assert.Equal(-1, room.SlotID(1));
         Assert.Equal(ePotState.empty, PotManager.state);

@@ -1,7 +1,6 @@
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Core;
-using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
 
@@ -9,8 +8,6 @@ namespace Brewhaven.Game.Tests.Cauldron;
 
 public class CookingLengthTests
 {
-    public CookingLengthTests() => Brewhaven.Engine.Diagnostics.Debug.WriteToConsole = false;
-
     [Theory]
     [InlineData(0, "00:00:08")]
     [InlineData(1, "00:00:10")]
@@ -27,7 +24,7 @@ public class CookingLengthTests
     [InlineData(29, "00:40:00")]
     public void The_table_gives_the_length_at_each_count(int count, string length)
     {
-        using var host = new HeadlessHost(new MemoryPrefsStore());
+        using var game = new GameFixture();
         PlayerPrefs.SetInt(CookingKeys.TravelTimes, count);
         var pair = TimeManager.GetNewTravelDelay();
         Assert.Equal(TimeSpan.Parse(length, System.Globalization.CultureInfo.InvariantCulture), pair.Length);
@@ -37,7 +34,7 @@ public class CookingLengthTests
     [Fact]
     public void Past_the_table_each_cook_draws_40_to_59_minutes()
     {
-        using var host = new HeadlessHost(new MemoryPrefsStore());
+        using var game = new GameFixture();
         PlayerPrefs.SetInt(CookingKeys.TravelTimes, 45);
         Brewhaven.Engine.Core.Random.InitState(45);
         var minutes = Enumerable.Range(0, 400).Select(_ => TimeManager.GetNewTravelDelay()).ToList();
@@ -51,7 +48,7 @@ public class CookingLengthTests
     [InlineData(-1)]
     public void A_count_below_zero_reads_as_none_and_is_mended_by_the_next_mixture(int stored)
     {
-        using var host = new HeadlessHost(new MemoryPrefsStore());
+        using var game = new GameFixture();
         PlayerPrefs.SetInt(CookingKeys.TravelTimes, stored);
         Assert.Equal(0, TimeManager.TravelCount);
         Assert.Equal(TimeSpan.FromSeconds(8), TimeManager.GetNewTravelDelay().Length);
@@ -69,7 +66,7 @@ public class CookingLengthTests
     [InlineData(45, 6, 0, 50 * 60, 73 * 60)]
     public void A_cook_lasts_by_the_count_and_the_ingredients(int count, int first, int second, int minSeconds, int maxSeconds)
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             PlayerPrefs.SetInt(CookingKeys.TravelTimes, count);
             PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 6), 0);
@@ -87,7 +84,7 @@ public class CookingLengthTests
     [InlineData(45)]
     public void A_failed_pair_cooks_four_seconds_without_hourglass_and_still_counts(int count)
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, count)));
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, count)));
         room.Combine(0, 4); // no recipe joins 0 and 4
 
         Assert.Equal(TimeSpan.FromSeconds(4), room.CookLeft);
@@ -98,7 +95,7 @@ public class CookingLengthTests
     [Fact]
     public void A_cook_is_timed_by_the_trusted_clock_not_by_the_device_clock()
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 9)));
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 9)));
         room.Combine(0, 1); // two minutes
 
         room.device.Advance(TimeSpan.FromHours(1)); // the player moves the computer's clock on

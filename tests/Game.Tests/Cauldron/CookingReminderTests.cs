@@ -12,9 +12,9 @@ public class CookingReminderTests
     static string Text(Row row) => LanguageWizard.GetGameText((int)row);
 
     /// <summary>A player past the tutorial's ninth step, with a 6-minute cook (count 12) when <paramref name="cooking"/>.</summary>
-    static CauldronRoom Room(int tutorialStep = 9, bool cooking = true)
+    static GameFixture Room(int tutorialStep = 9, bool cooking = true)
     {
-        var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             PlayerPrefs.SetInt(TutorialKeys.TutorialStep, tutorialStep);
             PlayerPrefs.SetInt(CookingKeys.TravelTimes, 12);
@@ -31,7 +31,7 @@ public class CookingReminderTests
         var end = PotManager.GetPotEndTime();
         Assert.Equal(TimeSpan.FromMinutes(5), room.CookLeft);
 
-        room.Focus(false);
+        room.host.Focus(false);
 
         var r = room.reminders.Scheduled.Select(s => s.Request).ToList();
         Assert.Equal(4, r.Count);
@@ -42,15 +42,15 @@ public class CookingReminderTests
         Assert.Equal((room.device.Now.AddDays(7), Text(Row.notification_76h)), (r[3].FireAt, r[3].Body));
         Assert.All(r, x => Assert.Equal("SFX_Item Cauldron1", x.Sound));
         Assert.Equal(1, room.reminders.CancelCount); // the old set goes first
-        Assert.Contains("OnApplicationPause", room.log);
-        Assert.Contains("PotManager-SchedulePotNotifications", room.log);
+        Assert.Contains("OnApplicationPause", room.log.All);
+        Assert.Contains("PotManager-SchedulePotNotifications", room.log.All);
     }
 
     [Fact]
     public void Going_to_the_background_while_empty_reminds_the_player_three_minutes_later_to_mix()
     {
         using var room = Room(cooking: false);
-        room.Focus(false);
+        room.host.Focus(false);
 
         var first = room.reminders.Scheduled[0].Request;
         Assert.Equal(room.device.Now.AddMinutes(3), first.FireAt);
@@ -67,19 +67,19 @@ public class CookingReminderTests
         using var room = Room(step);
         NotificationsManager.notificationsEnabled = enabled;
 
-        room.Focus(false);
+        room.host.Focus(false);
 
         Assert.Empty(room.reminders.Scheduled);
         Assert.Equal(0, room.reminders.CancelCount);
-        Assert.Equal(step >= 9, room.log.Contains("PotManager-SchedulePotNotifications"));
+        Assert.Equal(step >= 9, room.log.Has("PotManager-SchedulePotNotifications"));
     }
 
     [Fact]
     public void Coming_back_cancels_the_reminders_and_clears_those_shown()
     {
         using var room = Room();
-        room.Focus(false);
-        room.Focus(true);
+        room.host.Focus(false);
+        room.host.Focus(true);
 
         Assert.Empty(room.reminders.Scheduled);
         Assert.Equal(2, room.reminders.ClearCount); // once when the set was rebuilt, once on return
@@ -90,12 +90,12 @@ public class CookingReminderTests
     {
         using var room = Room();
         room.pot.ForceReturnTime();
-        room.Focus(false);
+        room.host.Focus(false);
         Assert.Empty(room.reminders.Scheduled);
-        room.Focus(true);
+        room.host.Focus(true);
 
         room.Combine(2, 3);
-        room.Focus(false);
+        room.host.Focus(false);
         Assert.Equal(4, room.reminders.Scheduled.Count);
     }
 
@@ -106,7 +106,7 @@ public class CookingReminderTests
         room.device.Advance(TimeSpan.FromHours(1));
         var wait = room.CookLeft;
 
-        room.Focus(false);
+        room.host.Focus(false);
 
         Assert.Equal(room.device.Now + wait, room.reminders.Scheduled[0].Request.FireAt);
     }

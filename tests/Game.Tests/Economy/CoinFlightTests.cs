@@ -21,7 +21,7 @@ public class CoinFlightTests
     [Fact]
     public void A_piece_follows_the_quadratic_curve_from_an_arc_up_and_to_the_left()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var piece = Spawn(1);
         Assert.Equal(From, piece.transform.position);
         var (s, c, e) = (piece.startPoint, piece.controlPoint, piece.targetPoint);
@@ -47,7 +47,7 @@ public class CoinFlightTests
     [InlineData(true, "SFX_Money gems")]
     public void The_landing_sound_plays_once_when_t_has_passed_four_fifths(bool gem, string sound)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var piece = Spawn(1, gem);
         room.host.StepFixed(20); // t = 0 … 0.76 drawn, t now 0.8
         Assert.Empty(room.sounds);
@@ -64,7 +64,7 @@ public class CoinFlightTests
     [InlineData(5f, true, 0, 5)]
     public void A_piece_credits_the_wallet_on_the_26th_fixed_step(float amount, bool gem, int coins, int gems)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var piece = Spawn(amount, gem);
         room.host.StepFixed(25);
         Assert.Equal((0, 0), (Inventory.GoldCount, Inventory.GemCount));
@@ -81,7 +81,7 @@ public class CoinFlightTests
     [Fact]
     public void A_piece_switched_off_on_its_way_never_credits_and_returns_to_the_pool()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var piece = Spawn(30);
         room.host.StepFixed(10);
 
@@ -98,7 +98,7 @@ public class CoinFlightTests
     [Fact]
     public void Pieces_of_a_hidden_controller_never_credit()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         Spawn(4);
         Spawn(6);
         room.host.StepFixed(5);
@@ -113,7 +113,7 @@ public class CoinFlightTests
     [Fact]
     public void The_pool_grows_to_the_most_pieces_in_flight_and_then_reuses_them()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         for (var i = 0; i < 21; i++) Spawn(1);
         var pieces = ParticleController.instance!.GetComponentsInChildren<SingleCoinAnimation>(includeInactive: true);
         Assert.Equal(21, pieces.Length);
@@ -127,7 +127,7 @@ public class CoinFlightTests
     [Fact]
     public void Coins_and_gems_fly_to_the_counter_and_bump_it_on_landing()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var counter = new CauldronTweenDouble();
         counter.transform.position = new Vector3(2, 4, 0);
         ParticleController.instance!.CoinsLabel = counter;
@@ -145,7 +145,7 @@ public class CoinFlightTests
     [Fact]
     public void Without_a_controller_spawns_do_nothing()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         Brewhaven.Engine.Core.Object.Destroy(ParticleController.instance!.gameObject);
         room.host.Step();
 

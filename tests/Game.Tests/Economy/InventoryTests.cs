@@ -1,5 +1,4 @@
 using Brewhaven.Economy;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
 
@@ -8,12 +7,10 @@ namespace Brewhaven.Game.Tests.Economy;
 public sealed class InventoryTests : IDisposable
 {
     readonly List<string> told = new();
-    readonly List<string> errors = new();
+    readonly LogCapture log = new();
 
     public InventoryTests()
     {
-        Debug.WriteToConsole = false;
-        Debug.MessageLogged += Logged;
         PlayerPrefs.UseStore(new MemoryPrefsStore());
         Inventory.Reset();
         Inventory.CoinCountChanged = n => told.Add("coins " + n);
@@ -22,13 +19,8 @@ public sealed class InventoryTests : IDisposable
 
     public void Dispose()
     {
-        Debug.MessageLogged -= Logged;
+        log.Dispose();
         Inventory.Reset();
-    }
-
-    void Logged(LogType type, string line)
-    {
-        if (type == LogType.Error) errors.Add(line);
     }
 
     [Fact]
@@ -105,7 +97,7 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(after, Inventory.GetCoinCount());
         Assert.Equal(after, PlayerPrefs.GetInt(WalletKeys.Coins));
         var wrapped = (long)coins + amount != after;
-        Assert.Equal(wrapped ? 1 : 0, errors.Count);
+        Assert.Equal(wrapped ? 1 : 0, log.Errors.Count);
     }
 
     [Fact]
@@ -127,7 +119,7 @@ public sealed class InventoryTests : IDisposable
         PlayerPrefs.SetString(WalletKeys.Coins, "lots");
         Inventory.LoadSavedData();
         Assert.Equal(30, Inventory.GetCoinCount());
-        Assert.Single(errors);
+        Assert.Single(log.Errors);
         Inventory.AddCoins(1);
         Assert.Equal(31, PlayerPrefs.GetInt(WalletKeys.Coins));
     }

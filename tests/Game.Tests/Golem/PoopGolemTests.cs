@@ -1,6 +1,5 @@
 using Brewhaven.Economy;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Reveal;
 using Brewhaven.Golem;
 using Brewhaven.Save;
@@ -12,12 +11,12 @@ public class PoopGolemTests
     /// <summary>Long enough for a whole slide of one hundred fixed steps.</summary>
     const int SlideSteps = 110;
 
-    static MemoryPrefsStore Filled(int fill) => CauldronRoom.Stored(() => PlayerPrefs.SetInt(GolemKeys.PoopGolem, fill));
+    static MemoryPrefsStore Filled(int fill) => GameFixture.Stored(() => PlayerPrefs.SetInt(GolemKeys.PoopGolem, fill));
 
     [Fact]
     public void Ten_new_failed_mixtures_fill_the_golem_and_the_eleventh_keeps_it_full()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var golem = room.Golem();
         var pairs = RevealSteps.FailedPairs().Take(11).ToArray();
 
@@ -38,7 +37,7 @@ public class PoopGolemTests
     [Fact]
     public void A_golem_that_is_not_full_comes_for_the_trash_and_goes_away_again()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var golem = room.Golem();
         room.CookAndCollect(0, 4);
 
@@ -56,7 +55,7 @@ public class PoopGolemTests
     [Fact]
     public void A_failed_pair_tried_before_neither_shows_nor_feeds_the_golem()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var golem = room.Golem();
         room.Brew(0, 4);
         room.host.StepFixed(SlideSteps);
@@ -77,7 +76,7 @@ public class PoopGolemTests
     [Fact]
     public void A_full_golem_waits_in_view_after_a_restart_and_pays_ten_heaps_when_tapped()
     {
-        using var room = new CauldronRoom(Filled(100));
+        using var room = GameFixture.Room(Filled(100));
         var golem = room.Golem();
         room.host.StepFixed(SlideSteps);
         Assert.Equal(golem.shownPosition, golem.transform.localPosition);
@@ -103,7 +102,7 @@ public class PoopGolemTests
     [Fact]
     public void The_label_counts_down_as_the_heaps_leave()
     {
-        using var room = new CauldronRoom(Filled(100));
+        using var room = GameFixture.Room(Filled(100));
         var golem = room.Golem();
         var labels = new List<string>();
 
@@ -123,7 +122,7 @@ public class PoopGolemTests
     [InlineData(90)]
     public void Tapping_a_golem_that_is_not_full_pays_nothing(int fill)
     {
-        using var room = new CauldronRoom(Filled(fill));
+        using var room = GameFixture.Room(Filled(fill));
         var coins = Inventory.GoldCount;
 
         room.Golem().ClaimReward();
@@ -141,7 +140,7 @@ public class PoopGolemTests
     [InlineData(250, 250, 100)]
     public void The_fill_repairs_a_negative_store_and_feeding_stops_at_a_hundred(int stored, int reads, int afterFeeding)
     {
-        using var room = new CauldronRoom(Filled(stored));
+        using var room = GameFixture.Room(Filled(stored));
 
         Assert.Equal(reads, PoopGolem.poopValue);
         Assert.Equal(reads, PlayerPrefs.GetInt(GolemKeys.PoopGolem));

@@ -1,7 +1,6 @@
 using Brewhaven.Art;
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Reveal;
 using Brewhaven.Log;
 using Brewhaven.Recipes;
@@ -16,7 +15,7 @@ public class DiscoveryLogTests
     [Fact]
     public void A_fresh_store_shows_no_rows()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
 
         var log = room.OpenLog();
 
@@ -27,7 +26,7 @@ public class DiscoveryLogTests
     [Fact]
     public void Six_reveals_leave_the_last_five_newest_first()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         // Book 1: 3, 4, 5, 6, nothing, 7.
         (int, int)[] pairs = [(0, 1), (0, 2), (1, 2), (0, 3), (0, 4), (0, 5)];
         foreach (var (a, b) in pairs) room.Brew(a, b);
@@ -48,7 +47,7 @@ public class DiscoveryLogTests
     [Fact]
     public void A_known_result_is_logged_as_a_repeat_without_the_new_mark()
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0)));
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0)));
 
         room.Brew(1, 0);
 
@@ -61,7 +60,7 @@ public class DiscoveryLogTests
     [Fact]
     public void An_open_log_redraws_when_a_mixture_ends()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var log = room.OpenLog();
         Assert.False(log.logs[0].Root.Shown());
 
@@ -75,7 +74,7 @@ public class DiscoveryLogTests
     [Fact]
     public void Each_book_shows_its_own_history()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         foreach (var (a, b) in new[] { (0, 1), (0, 2), (1, 2) }) room.Brew(a, b);
 
         RecipesManager.instance!.LoadBook(Books.Book_2);

@@ -7,7 +7,6 @@ using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.UI;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.MainCanvas;
 using Brewhaven.Platform;
 using Brewhaven.Recipes;
@@ -18,31 +17,11 @@ namespace Brewhaven.Game.Tests.MainCanvas;
 /// <summary>The main canvas on the real main scene: counters, timer, controls, hourglass, back key.</summary>
 public sealed class CanvasTests
 {
-    sealed class AlertDouble : INativeAlert
-    {
-        public readonly List<(string title, string message, string[] buttons)> shown = new();
-        public Action<string>? answer;
-        public bool isOpen => answer != null;
-
-        public void Show(string title, string message, IReadOnlyList<string> buttons, Action<string>? answered)
-        {
-            shown.Add((title, message, buttons.ToArray()));
-            answer = answered ?? (_ => { });
-        }
-
-        public void Answer(string label)
-        {
-            var a = answer;
-            answer = null;
-            a?.Invoke(label);
-        }
-    }
-
     static CanvasManager Canvas => CanvasManager.instance!;
 
     static bool Shown(GameObject? go) => go != null && go.activeInHierarchy;
 
-    static MemoryPrefsStore WithCount(int travels, int coins = 0) => CauldronRoom.Stored(() =>
+    static MemoryPrefsStore WithCount(int travels, int coins = 0) => GameFixture.Stored(() =>
     {
         PlayerPrefs.SetInt(CookingKeys.TravelTimes, travels);
         PlayerPrefs.SetInt(WalletKeys.Coins, coins);
@@ -51,7 +30,7 @@ public sealed class CanvasTests
     [Fact]
     public void The_controls_follow_the_cauldron_from_two_drops_to_the_coins_in_the_wallet()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.host.Advance(3f); // the music has faded in
         Assert.False(Shown(Canvas.MergeButton));
         room.Drop(0);
@@ -90,7 +69,7 @@ public sealed class CanvasTests
     [Fact]
     public void A_forty_minute_cook_counts_down_in_whole_seconds()
     {
-        using var room = new CauldronRoom(WithCount(29));
+        using var room = GameFixture.Room(WithCount(29));
         room.Combine(0, 1);
         room.host.StepFixed();
         Assert.Contains(Canvas.timerLabel!.text, new[] { "2400 s", "2399 s" });
@@ -102,7 +81,7 @@ public sealed class CanvasTests
     [Fact]
     public void A_pair_tried_before_cooks_without_the_timer()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Combine(0, 1);
         room.FinishCook();
         room.pot.CallNewIngredientBFD();
@@ -116,7 +95,7 @@ public sealed class CanvasTests
     [Fact]
     public void The_hourglass_is_free_once_then_costs_200_coins_and_else_opens_the_shop()
     {
-        using var room = new CauldronRoom(WithCount(10));
+        using var room = GameFixture.Room(WithCount(10));
         room.Combine(0, 1);
         Assert.True(Shown(room.pot.hourGlass));
 
@@ -139,44 +118,38 @@ public sealed class CanvasTests
         room.host.Tap(room.pot.hourGlass!);
         room.host.StepFixed(60);
         Assert.Equal(50, Inventory.GoldCount);
-        Assert.Contains("coin", room.log);
+        Assert.Contains("coin", room.log.All);
         Assert.True(Shown(room.pot.BFD));
     }
 
     [Fact]
     public void The_back_key_closes_the_shop_then_asks_to_quit_and_yes_schedules_reminders_and_quits()
     {
-        var alert = new AlertDouble();
-        using var room = new CauldronRoom();
-        NativeAlert.Use(alert);
-        try
-        {
-            room.host.Step(2);
-            Canvas.EnableShop();
-            room.host.Step();
-            room.host.Back();
-            Assert.False(Shown(Canvas.ShopNode));
-            Assert.Empty(alert.shown);
+        using var room = new GameFixture().UseAlert().OpenRoom();
+        room.host.Step(2);
+        Canvas.EnableShop();
+        room.host.Step();
+        room.host.Back();
+        Assert.False(Shown(Canvas.ShopNode));
+        Assert.Empty(room.alert.shown);
 
-            room.host.Back();
-            var (title, message, buttons) = Assert.Single(alert.shown);
-            Assert.Equal("Brewhaven", title);
-            Assert.Equal(Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.prompt_quit_game), message);
-            Assert.Equal(new[] { "Yes", "No" }, buttons);
+        room.host.Back();
+        var (title, message, buttons) = Assert.Single(room.alert.shown);
+        Assert.Equal("Brewhaven", title);
+        Assert.Equal(Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.prompt_quit_game), message);
+        Assert.Equal("Yes|No", buttons);
 
-            alert.Answer("No");
-            Assert.False(room.host.quitRequested);
-            room.host.Back();
-            alert.Answer("Yes");
-            Assert.True(room.host.quitRequested);
-        }
-        finally { NativeAlert.Use(null); }
+        room.alert.Answer("No");
+        Assert.False(room.host.quitRequested);
+        room.host.Back();
+        room.alert.Answer("Yes");
+        Assert.True(room.host.quitRequested);
     }
 
     [Fact]
     public void The_book_cover_follows_the_current_book()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.host.Step(2);
         Assert.Equal(BookCovers.Menu(Books.Book_1), Canvas.MainBookCover!.sprite);
         PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_2, 0), 0);
@@ -191,7 +164,7 @@ public sealed class CanvasTests
     [InlineData("StoreButton", "Shop")]
     public void Each_menu_button_opens_its_window_with_a_tap_and_the_back_key_closes_it(string button, string window)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.host.Step(2);
         var opened = room.host.Find(window)!;
         Assert.False(opened.activeSelf);
@@ -206,7 +179,7 @@ public sealed class CanvasTests
     [Fact]
     public void The_catalogue_shows_found_ingredients_in_colour_and_names_them_on_a_tap()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.host.Step(2);
         room.host.Tap(room.host.Find("IngredientsButton")!);
         var window = room.host.Find("IngredientsWindow")!.GetComponent<CatalogueWindow>()!;

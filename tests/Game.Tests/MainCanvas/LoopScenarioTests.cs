@@ -22,17 +22,14 @@ public sealed class LoopScenarioTests
     [Fact]
     public void A_first_visit_mixes_collects_is_paid_opens_the_shop_and_quits_on_yes()
     {
-        var store = new MemoryPrefsStore();
-        var (trusted, device) = (TrustedClock.Service, DeviceClock.Service);
-        using var game = TestGame.Boot(store, () => { TrustedClock.Use(new HostClock()); DeviceClock.Use(new HostClock()); });
-        try { game.Play(GameScenarios.Loop()); }
-        finally { TrustedClock.Use(trusted); DeviceClock.Use(device); }
+        using var game = new GameFixture().UseClocks(new HostClock(), new HostClock()).Boot();
+        game.host.Play(GameScenarios.Loop());
 
         Assert.Equal(["room", "ingredients-in-cauldron", "cooking", "reveal", "coins-flying", "shop", "quit-prompt"], ScenarioShots.taken);
         Assert.True(PlayerPrefs.HasKey(RoomKeys.Ingredient(Books.Book_1, 3)), "Fairy Water, the first mixture's result, is unlocked");
         Assert.InRange(Inventory.GoldCount, 10, 24);
         Assert.Equal(Inventory.GoldCount, PlayerPrefs.GetInt(WalletKeys.Coins));
         Assert.Equal(1, TimeManager.TravelCount);
-        Assert.True(game.quitRequested);
+        Assert.True(game.host.quitRequested);
     }
 }

@@ -2,7 +2,6 @@ using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
 using Brewhaven.Popups;
 using Brewhaven.Save;
@@ -12,9 +11,11 @@ namespace Brewhaven.Game.Tests.Popups;
 public class IdlePopupsTests
 {
     /// <summary>A room cooking its mixture number <paramref name="mixturesBefore"/> + 1, with the bubble stand-in in place.</summary>
-    static (CauldronRoom room, PopupsWizard wizard, GameObject banner) Cooking(int mixturesBefore, BubbleDouble? bubble = null)
+    static (GameFixture room, PopupsWizard wizard, GameObject banner) Cooking(int mixturesBefore, bool adReady = true, BubbleDouble? bubble = null)
     {
-        var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, mixturesBefore)));
+        var room = new GameFixture(GameFixture.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, mixturesBefore)))
+            .UsePopupServices(adReady)
+            .OpenRoom();
         var wizard = room.host.Find<PopupsWizard>()!;
         wizard.charDialogues = bubble;
         room.Combine(0, 1);
@@ -29,9 +30,8 @@ public class IdlePopupsTests
     [InlineData(6, false, true, false)] // no video ready: no banner
     public void The_chat_and_the_banner_come_from_the_seventh_mixture_on(int mixturesBefore, bool adReady, bool chats, bool bannerShown)
     {
-        using var services = new PopupServices { adReady = adReady };
         var bubble = new BubbleDouble();
-        var (room, _, banner) = Cooking(mixturesBefore, bubble);
+        var (room, _, banner) = Cooking(mixturesBefore, adReady, bubble);
         using var _room = room;
 
         room.host.Advance(PopupsWizard.ChatDelay + 0.1f);
@@ -45,7 +45,6 @@ public class IdlePopupsTests
     [Fact]
     public void A_banner_on_screen_goes_on_the_first_fixed_step_after_the_cooking_ends()
     {
-        using var services = new PopupServices();
         var (room, _, banner) = Cooking(10);
         using var _room = room;
         room.host.Advance(PopupsWizard.BannerDelayMax);
@@ -63,16 +62,15 @@ public class IdlePopupsTests
     [InlineData(eBannerType.coins, false, 0, false, "")]
     public void Tapping_the_banner_asks_for_its_video_when_one_is_ready(eBannerType kind, bool ready, int reward, bool coins, string placement)
     {
-        using var services = new PopupServices();
         var (room, wizard, banner) = Cooking(10);
         using var _room = room;
         room.host.Advance(PopupsWizard.BannerDelayMax);
         wizard.lastBannerType = kind;
-        services.adReady = ready;
+        room.popups.adReady = ready;
 
         room.Press("AdBanner");
 
-        Assert.Equal(ready ? [(reward, coins, placement)] : Array.Empty<(int, bool, string)>(), services.adverts);
+        Assert.Equal(ready ? [(reward, coins, placement)] : Array.Empty<(int, bool, string)>(), room.popups.adverts);
         Assert.Equal(!ready, banner.activeSelf);
         if (!ready) return;
         // After a tap the next banner waits well beyond the usual delay.

@@ -1,6 +1,5 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Input;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
 using Brewhaven.Platform;
 using Brewhaven.Popups;
@@ -17,8 +16,7 @@ public class NativeAlertTests
     [InlineData("back", "No")]
     public void The_dialog_answers_with_the_chosen_label_and_back_chooses_the_last(string choice, string answer)
     {
-        using var services = new PopupServices();
-        using var room = new CauldronRoom();
+        using var room = new GameFixture().UsePopupServices().OpenRoom();
         var dialog = room.host.Find<AlertDialog>()!;
         var answers = new List<string>();
 
@@ -39,8 +37,7 @@ public class NativeAlertTests
     [Fact]
     public void The_back_press_that_opened_the_quit_prompt_does_not_answer_it_and_the_next_says_no()
     {
-        using var services = new PopupServices();
-        using var room = new CauldronRoom();
+        using var room = new GameFixture().UsePopupServices().OpenRoom();
         room.host.Step(2);
 
         room.host.Back();
@@ -54,14 +51,12 @@ public class NativeAlertTests
     [Fact]
     public void A_chosen_service_takes_the_alerts_until_it_is_put_back()
     {
-        using var services = new PopupServices();
-        using var room = new CauldronRoom();
+        using var room = new GameFixture().UsePopupServices().OpenRoom();
         var dialog = room.host.Find<AlertDialog>()!;
-        var fake = new AlertDouble();
 
-        NativeAlert.Use(fake);
+        room.UseAlert();
         NativeAlert.Show("Brewhaven", Question, ["Yes", "No"], null);
-        Assert.Equal([("Brewhaven", Question, "Yes|No")], fake.shown);
+        Assert.Equal([("Brewhaven", Question, "Yes|No")], room.alert.shown);
         Assert.False(dialog.isOpen);
 
         NativeAlert.Use(null);
@@ -72,8 +67,7 @@ public class NativeAlertTests
     [Fact]
     public void A_second_alert_replaces_the_first_which_is_never_answered()
     {
-        using var services = new PopupServices();
-        using var room = new CauldronRoom();
+        using var room = new GameFixture().UsePopupServices().OpenRoom();
         var answers = new List<string>();
         NativeAlert.Show("First", "one", ["A", "B", "C"], a => answers.Add("first " + a));
         NativeAlert.Show("Second", "two", ["OK"], a => answers.Add("second " + a));

@@ -1,6 +1,5 @@
 using Brewhaven.Data;
 using Brewhaven.Engine.App;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
 using Brewhaven.Popups;
 
@@ -14,7 +13,7 @@ public class QuestionBoxTests
     [InlineData("back", "no 2")]
     public void Only_the_latest_call_s_callbacks_run_and_back_answers_no(string answer, string ran)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var box = QuestionBox.instance!;
         Assert.False(box.gameObject.activeSelf);
         var runs = new List<string>();
@@ -35,7 +34,7 @@ public class QuestionBoxTests
     [InlineData(SystemLanguage.Spanish, "Buy 250 coins?", "¿Estás seguro?")]
     public void The_body_reads_the_confirmation_whatever_the_question(SystemLanguage language, string question, string body)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         LanguageWizard.currentLanguage = language;
         var box = QuestionBox.instance!;
 

@@ -1,5 +1,4 @@
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Game.Tests.Shop;
 using Brewhaven.Platform;
 using Brewhaven.Save;
@@ -15,12 +14,11 @@ public class RateUsTests
     [InlineData(14, true, false)]
     public void The_prompt_comes_as_the_fifteenth_mixture_starts_unless_locked(int mixturesBefore, bool locked, bool shown)
     {
-        using var services = new PopupServices();
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = new GameFixture(GameFixture.Stored(() =>
         {
             PlayerPrefs.SetInt(CookingKeys.TravelTimes, mixturesBefore);
             if (locked) PlayerPrefs.SetInt(DialogKeys.RateLock, 1);
-        }));
+        })).UsePopupServices().OpenRoom();
         var prompt = room.host.Find("RateUs")!;
         Assert.False(prompt.activeSelf);
 
@@ -35,8 +33,7 @@ public class RateUsTests
     [InlineData("RateLater", false, false)]
     public void Rating_opens_the_store_page_and_locks_never_only_locks_later_only_closes(string choice, bool opensPage, bool locks)
     {
-        using var services = new PopupServices();
-        using var room = new CauldronRoom();
+        using var room = new GameFixture().UsePopupServices().OpenRoom();
         var prompt = room.host.Find("RateUs")!;
         prompt.SetActive(true);
         room.host.Step();
@@ -44,7 +41,7 @@ public class RateUsTests
         room.Press(choice);
 
         Assert.False(prompt.activeSelf);
-        Assert.Equal(opensPage ? [StoreLinks.StorePage] : Array.Empty<string>(), services.opened);
+        Assert.Equal(opensPage ? [StoreLinks.StorePage] : Array.Empty<string>(), room.popups.opened);
         Assert.Equal(locks, PlayerPrefs.HasKey(DialogKeys.RateLock));
     }
 

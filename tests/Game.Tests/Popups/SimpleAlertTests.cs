@@ -1,6 +1,5 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Popups;
@@ -20,7 +19,7 @@ public class SimpleAlertTests
     public void A_dismissed_marker_stays_hidden_across_a_restart(string? key, bool shownAfter)
     {
         var store = new MemoryPrefsStore();
-        using (new CauldronRoom(store))
+        using (GameFixture.Room(store))
         {
             var marker = Marker();
             Assert.True(marker.activeSelf);
@@ -31,7 +30,7 @@ public class SimpleAlertTests
             Assert.False(marker.activeSelf);
         }
 
-        using (new CauldronRoom(store))
+        using (GameFixture.Room(store))
             Assert.Equal(shownAfter, Marker(key).activeSelf);
     }
 }

@@ -7,7 +7,6 @@ using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Golem;
 using Brewhaven.Recipes;
 using Brewhaven.Reveal;
@@ -33,7 +32,7 @@ public class RevealOutcomeTests
     public void A_reveal_sounds_shows_and_pays_by_what_was_made(int first, int second, bool known, bool tried,
         string sound, Backdrop backdrop, int minCoins, int maxCoins, int golemFill)
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 6), 0);
             if (known) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0);
@@ -61,7 +60,7 @@ public class RevealOutcomeTests
     [Fact]
     public void A_new_discovery_is_unlocked_as_the_reveal_opens_before_any_tap()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Combine(0, 1);
         room.FinishCook();
         var (cancelled, cleared) = (room.reminders.CancelCount, room.reminders.ClearCount);
@@ -72,7 +71,7 @@ public class RevealOutcomeTests
         Assert.True(RecipesManager.isIDUnlocked(3));
         Assert.Empty(room.reminders.Scheduled);
         Assert.True(room.reminders.CancelCount > cancelled && room.reminders.ClearCount > cleared);
-        Assert.Contains("Got ITEM", room.log);
+        Assert.Contains("Got ITEM", room.log.All);
         Assert.Equal(LanguageWizard.GetItemName(3, Books.Book_1), room.Reveal().bfdLabel!.text);
         Assert.Equal(LanguageWizard.GetItemDescription(3, Books.Book_1), room.Reveal().descriptionLabel!.text);
         Assert.True(room.Reveal().boxDescriptionGrp.Shown());
@@ -83,7 +82,7 @@ public class RevealOutcomeTests
     [Fact]
     public void Trash_is_named_failed_without_description_or_parents_and_shows_a_failed_lump()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var reveal = room.Reveal();
 
         room.CookAndCollect(0, 4);
@@ -100,7 +99,7 @@ public class RevealOutcomeTests
     [Fact]
     public void The_first_creation_is_marked_once_and_told_once()
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             foreach (var id in new[] { 6, 7 }) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, id), 0);
         }));
@@ -120,7 +119,7 @@ public class RevealOutcomeTests
     [Fact]
     public void The_first_mixture_ever_tells_the_tutorial_when_gathered()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var told = 0;
         BFDActivator.firstItemBFDEnded = () => told++;
 
@@ -135,14 +134,14 @@ public class RevealOutcomeTests
     [InlineData(null, "noKey", null)]
     public void A_known_result_counts_down_to_the_next_interstitial(int? stored, string line, int? left)
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        using var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             if (stored is { } n) PlayerPrefs.SetInt(AdKeys.ItemsForInterstitial, n);
         }));
 
         room.CookAndCollect(0, 4);
 
-        Assert.Contains(line, room.log);
+        Assert.Contains(line, room.log.All);
         Assert.Equal(left.HasValue, PlayerPrefs.HasKey(AdKeys.ItemsForInterstitial));
         if (left is { } l) Assert.Equal(l, PlayerPrefs.GetInt(AdKeys.ItemsForInterstitial));
     }
@@ -150,18 +149,18 @@ public class RevealOutcomeTests
     [Fact]
     public void A_new_discovery_leaves_the_interstitial_count_alone()
     {
-        using var room = new CauldronRoom(CauldronRoom.Stored(() => PlayerPrefs.SetInt(AdKeys.ItemsForInterstitial, 3)));
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(AdKeys.ItemsForInterstitial, 3)));
 
         room.CookAndCollect(0, 1);
 
         Assert.Equal(3, PlayerPrefs.GetInt(AdKeys.ItemsForInterstitial));
-        Assert.DoesNotContain("noKey", room.log);
+        Assert.DoesNotContain("noKey", room.log.All);
     }
 
     [Fact]
     public void A_result_cooked_before_a_book_switch_is_shown_and_unlocked_in_its_own_book()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var reveal = room.Reveal();
         room.Combine(0, 1);
         RecipesManager.instance!.LoadBook(Books.Book_2);
@@ -185,7 +184,7 @@ public class RevealOutcomeTests
     [Fact]
     public void A_second_tap_while_gathering_is_ignored()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var ended = 0;
         PotManager.EndTravel.Add(room.pot, () => ended++);
         room.CookAndCollect(0, 4);
@@ -200,7 +199,7 @@ public class RevealOutcomeTests
         room.host.Advance(2f);
         room.LetCoinsLand();
 
-        Assert.Single(room.log, l => l == "COO");
+        Assert.Single(room.log.All, l => l == "COO");
         Assert.Equal(1, ended);
         Assert.InRange(payments, 8, 11); // one reward of single coins
         Assert.Equal(10, PoopGolem.poopValue);
@@ -209,7 +208,7 @@ public class RevealOutcomeTests
     [Fact]
     public void The_gathered_item_flies_to_the_collection_and_the_reveal_is_ready_for_the_next()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var reveal = room.Reveal();
         room.CookAndCollect(0, 1);
         var picture = reveal.bfdIngredeintRenderer!.transform;

@@ -3,7 +3,6 @@ using Brewhaven.Core;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.UI;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Golem;
 using Brewhaven.Log;
 using Brewhaven.Recipes;
@@ -14,12 +13,12 @@ namespace Brewhaven.Game.Tests.Reveal;
 /// <summary>The player's steps around the reveal, the golem and the log, taken in the real main scene.</summary>
 public static class RevealSteps
 {
-    public static BFDActivator Reveal(this CauldronRoom room) => room.host.Find<BFDActivator>()!;
+    public static BFDActivator Reveal(this GameFixture room) => room.host.Find<BFDActivator>()!;
 
-    public static PoopGolem Golem(this CauldronRoom room) => PoopGolem.instance!;
+    public static PoopGolem Golem(this GameFixture room) => PoopGolem.instance!;
 
     /// <summary>Mixes the pair, lets it cook, collects it and waits until the result is in view.</summary>
-    public static void CookAndCollect(this CauldronRoom room, int first, int second)
+    public static void CookAndCollect(this GameFixture room, int first, int second)
     {
         room.Combine(first, second);
         room.FinishCook();
@@ -29,7 +28,7 @@ public static class RevealSteps
     }
 
     /// <summary>Taps the reveal and waits until it has gone and every coin has landed.</summary>
-    public static void TapReveal(this CauldronRoom room)
+    public static void TapReveal(this GameFixture room)
     {
         room.host.Tap(room.host.Find("BFDTapArea")!);
         room.host.Advance(2f);
@@ -37,7 +36,7 @@ public static class RevealSteps
     }
 
     /// <summary>One whole mixture, from the drop to the last coin; returns the coins it paid.</summary>
-    public static int Brew(this CauldronRoom room, int first, int second)
+    public static int Brew(this GameFixture room, int first, int second)
     {
         var before = Inventory.GoldCount;
         room.CookAndCollect(first, second);
@@ -58,7 +57,7 @@ public static class RevealSteps
 
     public static string? SpriteName(this Image? image) => image?.sprite?.name;
 
-    public static LogUI OpenLog(this CauldronRoom room)
+    public static LogUI OpenLog(this GameFixture room)
     {
         var log = LogUI.instance!;
         log.Open();

@@ -2,7 +2,6 @@ using Brewhaven.Art;
 using Brewhaven.Cauldron;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Rendering;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Room;
 
 namespace Brewhaven.Game.Tests.Room;
@@ -12,7 +11,7 @@ public class PanoramaTests
     /// <summary>A height of the screen where only bare wall is under the pointer.</summary>
     const float WallY = 560;
 
-    static CauldronRoom Open(params int[] unlocked)
+    static GameFixture Open(params int[] unlocked)
     {
         var room = RoomScene.Open(unlocked);
         // One fixed step a frame, so a pointer move is seen by exactly one step.
@@ -22,7 +21,7 @@ public class PanoramaTests
 
     static RecipeScroll Scroll => Engine.Core.Object.FindObjectOfType<RecipeScroll>()!;
 
-    static void DragWall(CauldronRoom room, float fromX, float toX)
+    static void DragWall(GameFixture room, float fromX, float toX)
     {
         room.host.PointerDown(new Vector2(fromX, WallY));
         for (var i = 1; i <= 10; i++) room.host.PointerMove(new Vector2(fromX + (toX - fromX) * i / 10, WallY));
@@ -170,7 +169,7 @@ public class PanoramaTests
         return drawers;
     }
 
-    static void ScrollBy(CauldronRoom room, float offset)
+    static void ScrollBy(GameFixture room, float offset)
     {
         var start = RecipeScroll.currentOffset;
         for (var i = 1; i <= 40; i++)

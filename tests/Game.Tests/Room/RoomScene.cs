@@ -3,7 +3,6 @@ using Brewhaven.Core;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Input;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Room;
 using Brewhaven.Save;
 
@@ -13,11 +12,9 @@ namespace Brewhaven.Game.Tests.Room;
 public static class RoomScene
 {
     /// <summary>Opens the room with these items of Book 1 already unlocked (besides the basic ones).</summary>
-    public static CauldronRoom Open(params int[] unlocked)
+    public static GameFixture Open(params int[] unlocked)
     {
-        RecipeScroll.ResetProcess();
-        SceneObjectParralaxed.ResetProcess();
-        var room = new CauldronRoom(CauldronRoom.Stored(() =>
+        var room = GameFixture.Room(GameFixture.Stored(() =>
         {
             foreach (var id in unlocked) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, id), 0);
         }), realInput: true);
@@ -28,16 +25,16 @@ public static class RoomScene
     public static RoomIngredientsManager Ingredients => RoomIngredientsManager.instance!;
 
     /// <summary>The strip's objects now shown, left to right round the loop (one told of a wrap stands where it is going).</summary>
-    public static List<ScreenIngredient> Shown(this CauldronRoom room) =>
+    public static List<ScreenIngredient> Shown(this GameFixture room) =>
         Ingredients.IngredientsOnScreen.Where(s => s.gameObject.activeInHierarchy).OrderBy(s => InLoop(s.transform.position.x)).ToList();
 
     public static float InLoop(float x) =>
         x - SceneObjectParralaxed.LoopWidth * MathF.Floor((x + SceneObjectParralaxed.HalfLoop) / SceneObjectParralaxed.LoopWidth);
 
     /// <summary>The IDs the strip shows, left to right.</summary>
-    public static int[] ShownIDs(this CauldronRoom room) => room.Shown().Select(s => s.ID).ToArray();
+    public static int[] ShownIDs(this GameFixture room) => room.Shown().Select(s => s.ID).ToArray();
 
-    public static Vector2 ScreenPoint(this CauldronRoom room, ScreenIngredient ingredient) => room.host.ScreenPointOf(ingredient.gameObject);
+    public static Vector2 ScreenPoint(this GameFixture room, ScreenIngredient ingredient) => room.host.ScreenPointOf(ingredient.gameObject);
 
-    public static GameObject? HitAt(this CauldronRoom room, Vector2 screen) => EventSystem.RaycastAt(screen);
+    public static GameObject? HitAt(this GameFixture room, Vector2 screen) => EventSystem.RaycastAt(screen);
 }

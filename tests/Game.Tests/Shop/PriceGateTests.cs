@@ -1,7 +1,6 @@
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.UI;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Shop;
 
 namespace Brewhaven.Game.Tests.Shop;
@@ -16,7 +15,7 @@ public class PriceGateTests
     [InlineData(199, true, true, false, 0.5f)]
     public void A_coin_price_greys_out_the_button_the_wallet_cannot_pay_for(int coins, bool onKey, bool keyStored, bool interactable, float alpha)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Fill(coins, 0);
         if (keyStored) PlayerPrefs.SetInt("GateKey", 1);
         var go = new GameObject("PricedButton", ui: true);

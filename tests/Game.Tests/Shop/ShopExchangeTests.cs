@@ -1,6 +1,5 @@
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Scenes;
 using Brewhaven.Shop;
 
@@ -11,7 +10,7 @@ public class ShopExchangeTests
     [Fact]
     public void The_shop_starts_hidden_rings_its_bell_when_shown_and_labels_what_is_got_and_what_is_paid()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         var shop = ShopUI.instance!;
         Assert.False(shop.gameObject.activeSelf);
         Assert.DoesNotContain(ShopUI.BellSound, room.sounds);
@@ -31,7 +30,7 @@ public class ShopExchangeTests
     [InlineData(499, 3, false, false, 499, 3)]
     public void An_exchange_goes_ahead_only_when_the_price_is_covered(int coins, int gems, bool gemToCoins, bool goesAhead, int coinsAfter, int gemsAfter)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Fill(coins, gems);
         room.OpenShop();
 
@@ -50,7 +49,7 @@ public class ShopExchangeTests
     [InlineData(false)]
     public void Answering_no_changes_nothing(bool gemToCoins)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Fill(700, 2);
         var shop = room.OpenShop();
 
@@ -67,7 +66,7 @@ public class ShopExchangeTests
     [Fact]
     public void A_deduction_refused_after_yes_only_taps_and_never_locks()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Fill(0, 1);
         var shop = room.OpenShop();
         room.Exchange(gemToCoins: true);
@@ -90,7 +89,7 @@ public class ShopExchangeTests
     [InlineData(false, 503, 4, new[] { 5 })]
     public void A_burst_credits_the_wallet_as_each_piece_lands(bool gemToCoins, int coins, int gems, int[] counts)
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Fill(coins, gems);
         var shop = room.OpenShop();
         var seen = new List<int>();
@@ -116,7 +115,7 @@ public class ShopExchangeTests
     [Fact]
     public void The_back_key_leaves_the_shop_open_while_a_burst_runs()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.Fill(0, 1);
         var shop = room.OpenShop();
         var window = Brewhaven.Scenes.MainSceneShop.window!;
@@ -146,7 +145,7 @@ public class ShopExchangeTests
     public void A_burst_cut_short_pays_what_it_had_not_sent(CutBy cut, float after)
     {
         var store = new Brewhaven.Engine.Storage.MemoryPrefsStore();
-        var room = new CauldronRoom(store);
+        using var room = GameFixture.Room(store);
         room.Fill(0, 1);
         var shop = room.OpenShop();
         room.Exchange(gemToCoins: true);
@@ -167,7 +166,7 @@ public class ShopExchangeTests
         // Pieces still in the air when the game ends land in the wallet as it closes.
         Assert.True(after < 1f || ShopSteps.InFlight(gems: false) > 0, "some pieces should be in the air at the quit");
         room.Dispose();
-        using var again = new CauldronRoom(store);
+        using var again = GameFixture.Room(store);
         Inventory.LoadSavedData(); // as the canvas does on every load of the room
         Assert.Equal((250, 0), (Inventory.GoldCount, Inventory.GemCount));
     }

@@ -1,6 +1,5 @@
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Popups;
 using Brewhaven.Shop;
 
@@ -10,14 +9,14 @@ namespace Brewhaven.Game.Tests.Shop;
 static class ShopSteps
 {
     /// <summary>Brings the wallet to exactly these counts through its own payments.</summary>
-    public static void Fill(this CauldronRoom room, int coins, int gems)
+    public static void Fill(this GameFixture room, int coins, int gems)
     {
         Inventory.AddCoins(coins - Inventory.GoldCount);
         Inventory.AddGem(gems - Inventory.GemCount);
     }
 
     /// <summary>Shows the shop as the canvas does and forgets the sounds played so far.</summary>
-    public static ShopUI OpenShop(this CauldronRoom room)
+    public static ShopUI OpenShop(this GameFixture room)
     {
         var shop = ShopUI.instance!;
         shop.gameObject.SetActive(true);
@@ -26,10 +25,10 @@ static class ShopSteps
         return shop;
     }
 
-    public static void Press(this CauldronRoom room, string button) =>
+    public static void Press(this GameFixture room, string button) =>
         room.host.Tap(room.host.Find(button) ?? throw new InvalidOperationException("No " + button + " in the scene"));
 
-    public static void Exchange(this CauldronRoom room, bool gemToCoins) => room.Press(gemToCoins ? "GemToCoinsButton" : "CoinToGemButton");
+    public static void Exchange(this GameFixture room, bool gemToCoins) => room.Press(gemToCoins ? "GemToCoinsButton" : "CoinToGemButton");
 
     public static bool Asking => QuestionBox.instance!.gameObject.activeInHierarchy;
 

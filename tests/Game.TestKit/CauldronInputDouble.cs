@@ -1,7 +1,7 @@
 using Brewhaven.Cauldron;
 using Brewhaven.Engine.Rendering;
 
-namespace Brewhaven.Game.Tests.Cauldron;
+namespace Brewhaven.Game.TestKit;
 
 /// <summary>Stands in for the room's input manager: holds the ingredient a release may drop.</summary>
 public sealed class CauldronInputDouble : IPotInput

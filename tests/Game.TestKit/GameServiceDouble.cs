@@ -1,9 +1,9 @@
 using Brewhaven.Platform;
 
-namespace Brewhaven.Game.Tests.Cauldron;
+namespace Brewhaven.Game.TestKit;
 
 /// <summary>A signed-in game service that remembers every report, repeated ones too.</summary>
-public sealed class CauldronGameServiceDouble : IGameService
+public sealed class GameServiceDouble : IGameService
 {
     public readonly List<(string id, double percent)> Reports = new();
 

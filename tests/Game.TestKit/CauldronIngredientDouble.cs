@@ -2,7 +2,7 @@ using Brewhaven.Cauldron;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Rendering;
 
-namespace Brewhaven.Game.Tests.Cauldron;
+namespace Brewhaven.Game.TestKit;
 
 /// <summary>Stands in for one ingredient of the room's strip.</summary>
 public sealed class CauldronIngredientDouble : MonoBehaviour, IDroppedIngredient
