@@ -84,6 +84,7 @@ public sealed class GameFixture : IDisposable
         return this;
     }
 
+    /// <summary>Clocks of the test's own, such as time that runs with the host's frames for a scenario played through.</summary>
     public GameFixture UseClocks(IClock trustedNow, IClock deviceNow)
     {
         swaps.Use(() => TrustedClock.Service, TrustedClock.Use, trustedNow);

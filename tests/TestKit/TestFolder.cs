@@ -24,7 +24,7 @@ public sealed class TestFolder : IDisposable
         }
         catch (IOException)
         {
-            // A child process may still hold a file; the temp folder is the system's to sweep.
+            // A killed child process may still be writing in it; what stays is the system's to sweep.
         }
         catch (UnauthorizedAccessException)
         {
