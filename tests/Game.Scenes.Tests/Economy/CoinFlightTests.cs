@@ -30,14 +30,15 @@ public class CoinFlightTests
         Assert.InRange(c.y - s.y, 0.5f - 1e-4f, 1.1f + 1e-4f);
         Assert.Equal(ParticleController.instance!.counterPoint, e);
 
+        // Compared within a tolerance, not to decimal places: two values a hair apart can round either way.
         for (var k = 0; k < SingleCoinAnimation.MotionSteps; k++)
         {
             room.host.StepFixed();
             var t = k * 0.04f;
             var x = (1 - t) * (1 - t) * s.x + 2 * (1 - t) * t * c.x + t * t * e.x;
             var y = (1 - t) * (1 - t) * s.y + 2 * (1 - t) * t * c.y + t * t * e.y;
-            Assert.Equal(x, piece.transform.position.x, 4);
-            Assert.Equal(y, piece.transform.position.y, 4);
+            Assert.Equal(x, piece.transform.position.x, 1e-4f);
+            Assert.Equal(y, piece.transform.position.y, 1e-4f);
             Assert.Equal(0f, piece.transform.position.z);
         }
     }
