@@ -1,7 +1,6 @@
 using Brewhaven.Boot;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Core;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.UI;

@@ -8,7 +8,6 @@ using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.UI;
 using Brewhaven.MainCanvas;
-using Brewhaven.Platform;
 using Brewhaven.Recipes;
 using Brewhaven.Save;
 

@@ -14,6 +14,8 @@ public sealed class SoundStage : IDisposable
     readonly GameFixture game;
     public readonly SoundManager manager;
 
+    public HeadlessHost host => game.host;
+
     public SoundStage(MemoryPrefsStore? store = null, bool secondLayer = true, Action? beforeStart = null)
     {
         game = new GameFixture(store);
@@ -55,8 +57,6 @@ public sealed class SoundStage : IDisposable
 
     /// <summary>The clips sounding on one-shot players now.</summary>
     public string[] Sounding => OneShotPlayers.Where(s => s.isPlaying).Select(s => s.clip!.name).ToArray();
-
-    public HeadlessHost host => game.host;
 
     public void Dispose() => game.Dispose();
 }
