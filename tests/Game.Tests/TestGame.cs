@@ -5,7 +5,10 @@ using Brewhaven.Scenes;
 
 namespace Brewhaven.Game.Tests;
 
-/// <summary>Starts the real game on the headless host, the way a fresh process does.</summary>
+/// <summary>
+/// The art tests' way into the booted game. Other tests use <see cref="GameFixture.Booted"/>, which
+/// also captures the log and puts back what it changed.
+/// </summary>
 public static class TestGame
 {
     public static HeadlessHost Boot(MemoryPrefsStore? store = null, Action? beforeStart = null)

@@ -1,4 +1,3 @@
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Platform;
 
 namespace Brewhaven.Game.Tests.Platform;
@@ -6,26 +5,17 @@ namespace Brewhaven.Game.Tests.Platform;
 public sealed class AnchoredClockTests : IDisposable
 {
     static readonly DateTime Start = new(2030, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-    readonly string folder = Path.Combine(Path.GetTempPath(), "brewhaven-clock-" + Guid.NewGuid().ToString("N"));
+    readonly TestFolder folder = new(typeof(AnchoredClockTests));
     readonly FakeSystemTime system = new(Start);
-    readonly List<string> lines = new();
+    readonly LogCapture log = new();
 
-    public AnchoredClockTests()
-    {
-        Directory.CreateDirectory(folder);
-        Debug.WriteToConsole = false;
-        Debug.MessageLogged += Logged;
-    }
-
-    string AnchorPath => Path.Combine(folder, AnchoredClock.FileName);
+    string AnchorPath => folder.File(AnchoredClock.FileName);
 
     public void Dispose()
     {
-        Debug.MessageLogged -= Logged;
-        Directory.Delete(folder, recursive: true);
+        log.Dispose();
+        folder.Dispose();
     }
-
-    void Logged(LogType type, string line) => lines.Add(line);
 
     AnchoredClock Open() => new(system, AnchorPath);
 
@@ -104,16 +94,16 @@ public sealed class AnchoredClockTests : IDisposable
     {
         File.WriteAllText(AnchorPath, contents);
         var clock = Open();
-        var line = Assert.Single(lines);
+        var line = Assert.Single(log.All);
         Assert.Contains(AnchorPath, line);
         Assert.Contains("unreadable", line);
         Assert.Equal(Start, clock.UtcNow);
 
-        lines.Clear();
+        log.Clear();
         system.Pass(Minutes(5));
         system.SetWall(TimeSpan.FromHours(1));
         Assert.Equal(Start + Minutes(5), Open().UtcNow);
-        Assert.Empty(lines);
+        Assert.Empty(log.All);
     }
 
     [Fact]
@@ -124,6 +114,6 @@ public sealed class AnchoredClockTests : IDisposable
         File.WriteAllText(AnchorPath, text);
         system.Pass(Minutes(5));
         Assert.Equal(Start + Minutes(5), Open().UtcNow);
-        Assert.Single(lines);
+        Assert.Single(log.All);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
 
@@ -8,28 +7,21 @@ namespace Brewhaven.Game.Tests.Save;
 public sealed class DateEventsTests : IDisposable
 {
     static readonly DateTime Cooked = new(2030, 3, 14, 17, 6, 7, DateTimeKind.Local);
-    readonly CultureInfo culture = CultureInfo.CurrentCulture;
-    readonly List<string> errors = new();
+    readonly LogCapture log = new();
+    readonly Swaps swaps = new();
 
     public DateEventsTests()
     {
-        Debug.WriteToConsole = false;
-        Debug.MessageLogged += Logged;
-        CultureInfo.CurrentCulture = new CultureInfo("en-US");
+        swaps.Use(() => CultureInfo.CurrentCulture, c => CultureInfo.CurrentCulture = c, new CultureInfo("en-US"));
         PlayerPrefs.UseStore(new MemoryPrefsStore());
         DateEvents.Reset();
     }
 
     public void Dispose()
     {
-        Debug.MessageLogged -= Logged;
-        CultureInfo.CurrentCulture = culture;
+        swaps.Dispose();
+        log.Dispose();
         DateEvents.Reset();
-    }
-
-    void Logged(LogType type, string line)
-    {
-        if (type == LogType.Error) errors.Add(line);
     }
 
     [Fact]
@@ -130,7 +122,7 @@ public sealed class DateEventsTests : IDisposable
 
         Assert.Equal(DateTime.MinValue, DateEvents.GetDate(GoldenKeys.GoldenCat));
         Assert.Equal(Cooked, DateEvents.GetDate(CookingKeys.PotCookingValue));
-        Assert.Single(errors);
+        Assert.Single(log.Errors);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Brewhaven.Core;
 using Brewhaven.Save;
@@ -38,14 +39,10 @@ public sealed class StoredKeysTests
     [InlineData(1000, "Ingredient_Book_1_1000")]
     public void Numbers_in_keys_are_plain_decimals_whatever_the_culture(int id, string stored)
     {
-        var before = System.Globalization.CultureInfo.CurrentCulture;
-        try
-        {
-            // A culture with its own digits and group separators must not reach the keys.
-            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("ar-SA");
-            Assert.Equal(stored, RoomKeys.Ingredient(Books.Book_1, id));
-        }
-        finally { System.Globalization.CultureInfo.CurrentCulture = before; }
+        using var swaps = new Swaps();
+        // A culture with its own digits and group separators must not reach the keys.
+        swaps.Use(() => CultureInfo.CurrentCulture, c => CultureInfo.CurrentCulture = c, new CultureInfo("ar-SA"));
+        Assert.Equal(stored, RoomKeys.Ingredient(Books.Book_1, id));
     }
 
     [Fact]
