@@ -10,7 +10,7 @@ using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Video;
 using Brewhaven.Scenes;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 /// <summary>Every picture, face, sound and film the game asks for is there.</summary>
 public class ResourcePathTests

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brewhaven.Art;
 using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
@@ -6,15 +5,12 @@ using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Video;
-using SkiaSharp;
 using Xunit.Abstractions;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 public class IntroFilmTests(ITestOutputHelper output)
 {
-    static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
-
     static VideoClip Clip(string path)
     {
         IntroFilm.Register();
@@ -128,58 +124,6 @@ public class IntroFilmTests(ITestOutputHelper output)
         Assert.Single(errors, e => e.Contains("intro film", StringComparison.OrdinalIgnoreCase));
     }
 
-    [Fact]
-    public void ContactSheetShowsTheFilmEveryFourSeconds()
-    {
-        var clip = Clip(IntroFilm.HighResPath);
-        var low = Clip(IntroFilm.LowResPath);
-        const int columns = 6, tileW = 360, tileH = 640, pad = 16, label = 34;
-        int rows = 2;
-        using var sheet = new SKBitmap(new SKImageInfo(columns * (tileW + pad) + pad, rows * (tileH + pad + label) + pad, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var c = new SKCanvas(sheet))
-        {
-            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            using var font = new SKFont(SKTypeface.Default, 22);
-            for (int i = 0; i < 12; i++)
-            {
-                long n = (long)(i * 4 * clip.frameRate);
-                using var tile = TestPictures.ToBitmap(Frame(clip, n));
-                float x = pad + (i % columns) * (tileW + pad), y = pad + (i / columns) * (tileH + pad + label);
-                using var image = SKImage.FromBitmap(tile);
-                c.DrawImage(image, new SKRect(x, y, x + tileW, y + tileH), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), null);
-                c.DrawText($"{i * 4} s  (frame {n})", x, y + tileH + 26, SKTextAlign.Left, font, ink);
-            }
-        }
-        Directory.CreateDirectory(SheetFolder);
-        string path = Path.Combine(SheetFolder, "intro-contact.png");
-        using (var data = sheet.Encode(SKEncodedImageFormat.Png, 100)) File.WriteAllBytes(path, data.ToArray());
-        output.WriteLine("Contact sheet: " + path);
-        Assert.True(new FileInfo(path).Length > 200_000, "the sheet came out nearly empty");
-
-        // How long a frame takes, for the record (not asserted): every 10th frame, once warm,
-        // the best of three paintings so that other work on the machine does not count.
-        foreach (var film in new[] { clip, low })
-        {
-            var tex = new Texture2D(film.width, film.height, TextureFormat.RGBA32, false);
-            for (long n = 0; n < film.frameCount; n += 60) IntroFilm.Paint(film, n, tex);
-            var times = new List<(long n, double ms)>();
-            for (long n = 0; n < film.frameCount; n += 10)
-            {
-                double best = double.MaxValue;
-                for (int i = 0; i < 3; i++)
-                {
-                    var clock = System.Diagnostics.Stopwatch.StartNew();
-                    IntroFilm.Paint(film, n, tex);
-                    best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
-                }
-                times.Add((n, best));
-            }
-            var worst = times.OrderByDescending(x => x.ms).Take(3).ToArray();
-            output.WriteLine($"{film.name} {film.width}x{film.height}: mean {times.Average(x => x.ms):0.00} ms, worst {string.Join(", ", worst.Select(w => $"{w.ms:0.00} ms at frame {w.n}"))}");
-        }
-    }
-
     static (int colours, double brightness) Variety(Color32[] px)
     {
         var seen = new HashSet<int>();
@@ -201,5 +145,4 @@ public class IntroFilmTests(ITestOutputHelper output)
         for (int i = 0; i < a.Length; i += 3) sum += Math.Abs(a[i].r - b[i].r) + Math.Abs(a[i].g - b[i].g) + Math.Abs(a[i].b - b[i].b);
         return sum / (a.Length / 3 * 3.0);
     }
-
 }

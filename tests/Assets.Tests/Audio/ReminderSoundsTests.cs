@@ -1,14 +1,14 @@
 using Brewhaven.Audio;
 
-namespace Brewhaven.Game.Tests.Audio;
+namespace Brewhaven.Assets.Tests.Audio;
 
 public sealed class ReminderSoundsTests : IDisposable
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "brewhaven-reminders-" + Guid.NewGuid().ToString("N"));
+    readonly TestFolder installed = new(typeof(ReminderSoundsTests));
 
-    public ReminderSoundsTests() => Directory.CreateDirectory(folder);
+    string folder => installed.Path;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => installed.Dispose();
 
     [Fact]
     public void TheFirstRunWritesTheMeowAndTheCauldronSoundAndLaterRunsLeaveThem()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brewhaven.Art;
 using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
@@ -6,12 +5,10 @@ using Brewhaven.Engine.Rendering;
 using SkiaSharp;
 using Xunit.Abstractions;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 public class AlchemistArtTests(ITestOutputHelper output)
 {
-    static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
-
     static readonly AlchemistPart[] FigureParts = { AlchemistPart.Body, AlchemistPart.Face, AlchemistPart.Hands };
 
     public static IEnumerable<object[]> Skins => Enumerable.Range(0, AlchemistLayout.SkinCount).Select(i => new object[] { i });
@@ -171,55 +168,6 @@ public class AlchemistArtTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
-    public void ContactSheetShowsEveryAlchemistAndBadge()
-    {
-        const int columns = 8, tileWidth = 300, figureHeight = 420, badge = 128, labelHeight = 34, pad = 20;
-        int tileHeight = figureHeight + labelHeight + badge + pad;
-        int rows = (AlchemistLayout.SkinCount + columns - 1) / columns;
-        using var sheet = new SKBitmap(new SKImageInfo(columns * tileWidth + pad, rows * tileHeight + pad, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var worst = new Dictionary<AlchemistPart, double>();
-        using (var c = new SKCanvas(sheet))
-        {
-            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
-            using var face = TestPictures.LabelFace();
-            using var font = new SKFont(face, 20);
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            for (int skin = 0; skin < AlchemistLayout.SkinCount; skin++)
-            {
-                foreach (var part in Enum.GetValues<AlchemistPart>())
-                {
-                    // Timed after a first painting so loading and JIT are not counted; reported, not asserted.
-                    AlchemistArt.Paint(part, skin).Dispose();
-                    var clock = Stopwatch.StartNew();
-                    AlchemistArt.Paint(part, skin).Dispose();
-                    worst[part] = Math.Max(worst.GetValueOrDefault(part), clock.Elapsed.TotalMilliseconds);
-                }
-                float x = pad + skin % columns * tileWidth, y = pad + skin / columns * tileHeight;
-                float figureWidth = figureHeight * AlchemistLayout.FigureWidth / (float)AlchemistLayout.FigureHeight;
-                using (var figure = AlchemistArt.Assemble(skin))
-                using (var image = SKImage.FromBitmap(figure))
-                    c.DrawImage(image, new SKRect(x + (tileWidth - pad - figureWidth) / 2, y, x + (tileWidth - pad + figureWidth) / 2, y + figureHeight), sampling, null);
-                string name = Sheets.Alchemists.Instance.Rows[skin].GetStringData("ENG");
-                c.DrawText(skin + "  " + name, x + (tileWidth - pad) / 2f, y + figureHeight + 24, SKTextAlign.Center, font, ink);
-                using (var emblem = AlchemistArt.Paint(AlchemistPart.Emblem, skin))
-                using (var image = SKImage.FromBitmap(emblem))
-                {
-                    float bx = x + (tileWidth - pad - badge) / 2f, by = y + figureHeight + labelHeight;
-                    c.DrawImage(image, new SKRect(bx, by, bx + badge, by + badge), sampling, null);
-                }
-            }
-        }
-        foreach (var (part, ms) in worst) output.WriteLine($"{part,-7} {AlchemistLayout.Size(part).Width}x{AlchemistLayout.Size(part).Height}: slowest skin painted in {ms:0.0} ms");
-        Directory.CreateDirectory(SheetFolder);
-        string path = Path.Combine(SheetFolder, "alchemists-contact.png");
-        using (var data = sheet.Encode(SKEncodedImageFormat.Png, 100))
-            File.WriteAllBytes(path, data.ToArray());
-        output.WriteLine("Contact sheet: " + path);
-        Assert.True(new FileInfo(path).Length > 500_000, "the sheet came out nearly empty");
-    }
-
     static void AssertEdgesClear(AlchemistPart part, int skin, bool top, bool bottom)
     {
         using var bitmap = AlchemistArt.Paint(part, skin);
@@ -232,5 +180,4 @@ public class AlchemistArtTests(ITestOutputHelper output)
             if (bottom) Assert.True(bitmap.GetPixel(x, h - 1).Alpha <= 4, $"{AlchemistArt.PathOf(part, skin)} is cut at its bottom, column {x}");
         }
     }
-
 }

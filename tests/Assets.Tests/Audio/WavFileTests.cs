@@ -2,7 +2,7 @@ using Brewhaven.Audio;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Diagnostics;
 
-namespace Brewhaven.Game.Tests.Audio;
+namespace Brewhaven.Assets.Tests.Audio;
 
 public class WavFileTests
 {
@@ -25,7 +25,8 @@ public class WavFileTests
     [Fact]
     public void AnUnwritablePathIsReportedNotThrown()
     {
-        var blocker = Path.Combine(Path.GetTempPath(), "brewhaven-wav-blocker-" + Environment.ProcessId);
+        using var folder = new TestFolder(GetType());
+        var blocker = folder.File("blocker");
         File.WriteAllText(blocker, "a file where a folder should be");
         var errors = new List<string>();
         void Logged(LogType type, string message) { if (type == LogType.Error) errors.Add(message); }
@@ -39,7 +40,6 @@ public class WavFileTests
         finally
         {
             Debug.MessageLogged -= Logged;
-            File.Delete(blocker);
         }
     }
 }

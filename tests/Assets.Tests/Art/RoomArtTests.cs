@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brewhaven.Art;
 using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
@@ -6,7 +5,7 @@ using Brewhaven.Engine.Rendering;
 using SkiaSharp;
 using Xunit.Abstractions;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 public class RoomArtTests(ITestOutputHelper output)
 {
@@ -96,92 +95,6 @@ public class RoomArtTests(ITestOutputHelper output)
             using var b = RoomArt.Paint(path);
             Assert.Equal(a.Pixels, b.Pixels);
         }
-    }
-
-    [Fact]
-    public void ContactSheetShowsEveryProp()
-    {
-        RoomArt.Register();
-        BootArt.Register();
-        var tiles = new List<(string label, SKBitmap bitmap, float scale)>();
-        double slowest = 0;
-        foreach (var path in RoomArt.Paths)
-        {
-            RoomArt.Paint(path).Dispose();
-            var best = Enumerable.Range(0, 3).Select(_ => { var clock = Stopwatch.StartNew(); RoomArt.Paint(path).Dispose(); return clock.Elapsed.TotalMilliseconds; }).Min();
-            slowest = Math.Max(slowest, best);
-            output.WriteLine($"{path,-26} {best,6:0.0} ms");
-            tiles.Add((path["Room/Props/".Length..], RoomArt.Paint(path), 0.6f));
-        }
-        output.WriteLine($"slowest prop: {slowest:0.0} ms");
-        tiles.Add(("the room, scrolled", Panorama(), 0.5f));
-        string sheet = Path.Combine(CauldronArtTests.SheetFolder, "room-contact.png");
-        TestPictures.WriteSheet(tiles, sheet);
-        output.WriteLine("Contact sheet: " + sheet);
-        Assert.True(new FileInfo(sheet).Length > 200_000, "the sheet came out nearly empty");
-        foreach (var t in tiles) t.bitmap.Dispose();
-    }
-
-    // Two screens of the room side by side: the wall and floor, props standing and hanging at their pivots, the creations shelf and the cauldron.
-    static SKBitmap Panorama()
-    {
-        const float ppu = 192f;
-        const int w = 2160, h = 1920;
-        var bmp = SkiaTexture.NewBitmap(w, h);
-        using var c = new SKCanvas(bmp);
-        var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        SKPoint At(float x, float y) => new(w / 2f + x * ppu, h / 2f - y * ppu);
-        using (var wall = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomBackground)!.texture))
-            foreach (float left in new[] { w / 2f - 2048 - 1024, w / 2f - 1024, w / 2f + 1024 })
-                c.DrawBitmap(wall, new SKRect(left, 0, left + 2048, 1920), s, null);
-        using (var floor = TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(BootArt.RoomFloor)!.texture))
-        {
-            var p = At(0, -4.2f);
-            foreach (float left in new[] { p.X - 2048 - 1024, p.X - 1024, p.X + 1024 })
-                c.DrawBitmap(floor, new SKRect(left, p.Y - 210, left + 2048, p.Y + 210), s, null);
-        }
-        void Put(string path, float x, float y, float turn = 0)
-        {
-            var sprite = Resources.Load<Sprite>(path)!;
-            using var picture = RoomArt.Paint(path);
-            var p = At(x, y);
-            c.Save();
-            c.RotateDegrees(turn, p.X, p.Y);
-            float left = p.X - sprite.pivot.x * picture.Width, top = p.Y - (1 - sprite.pivot.y) * picture.Height;
-            c.DrawBitmap(picture, new SKRect(left, top, left + picture.Width, top + picture.Height), s, null);
-            c.Restore();
-        }
-        // The creations shelf: boards side by side with a few flasks standing in for creations.
-        for (int i = -4; i < 4; i++)
-        {
-            float x = (i + 0.5f) * 1.448f;
-            Put(RoomArt.CreationShelf, x, -1.0f);
-            if (i % 3 != 0)
-            {
-                var p = At(x, -1.0f);
-                ArtShapes.Flask(c, p.X, p.Y - 44, 40, RoomInk.Potions[(i + 4) % RoomInk.Potions.Length], 0.6f, 4, new ArtRandom("creation" + i));
-            }
-        }
-        Put(RoomArt.Bookcase, -4.3f, -3.45f);
-        Put(RoomArt.TallPlant, -2.7f, -3.6f);
-        Put(RoomArt.Stool, -1.9f, -3.7f);
-        Put(RoomArt.Chest, 2.3f, -3.7f);
-        Put(RoomArt.Cactus, 1.75f, -3.75f);
-        Put(RoomArt.JarShelf, 3.7f, -3.45f);
-        Put(RoomArt.Globe, 5.0f, -3.6f);
-        Put(RoomArt.Telescope, -5.2f, -3.5f);
-        var pot = At(0, -3.6f);
-        c.Save();
-        c.Translate(pot.X - CauldronLayout.CentreX, pot.Y - CauldronLayout.Height);
-        CauldronArt.Register();
-        CauldronArt.PaintAssembled(c, 0, new SKColor(0x73, 0xFF, 0xD9));
-        c.Restore();
-        Put(RoomArt.Lantern, -3.3f, 4.25f, 6);
-        Put(RoomArt.Herbs, -1.6f, 4.25f);
-        Put(RoomArt.StarMobile, 1.7f, 4.25f, -4);
-        Put(RoomArt.Birdcage, 3.9f, 4.25f, 3);
-        Put(RoomArt.FlaskChimes, -5.0f, 4.25f);
-        return bmp;
     }
 
     /// <summary>The share of pixels with some cover in the columns and rows given (rows counted from the bottom, as the engine does).</summary>

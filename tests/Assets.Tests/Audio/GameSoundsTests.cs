@@ -6,7 +6,7 @@ using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
 
-namespace Brewhaven.Game.Tests.Audio;
+namespace Brewhaven.Assets.Tests.Audio;
 
 public sealed class GameSoundsTests : IDisposable
 {
@@ -138,7 +138,8 @@ public sealed class GameSoundsTests : IDisposable
     [Fact]
     public void ExportWritesEveryClipAndTheMeowAsWavFiles()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "brewhaven-sounds");
+        using var exported = new TestFolder(GetType());
+        var folder = exported.Path;
         var files = GameSounds.ExportAll(folder);
         var paths = GameSounds.AllPaths.ToList();
         Assert.Equal(paths.Count + 1, files.Count);

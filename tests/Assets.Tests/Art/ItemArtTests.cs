@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Brewhaven.Art;
 using Brewhaven.Core;
 using Brewhaven.Engine.Assets;
@@ -8,12 +6,10 @@ using Brewhaven.Engine.Rendering;
 using SkiaSharp;
 using Xunit.Abstractions;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 public class ItemArtTests(ITestOutputHelper output)
 {
-    static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
-
     public static TheoryData<Books> AllBooks => new(Enum.GetValues<Books>());
 
     [Theory]
@@ -164,38 +160,6 @@ public class ItemArtTests(ITestOutputHelper output)
         Assert.Same(tex, sprite!.texture);
     }
 
-    [Fact]
-    public void ContactSheetsShowEveryItem()
-    {
-        Directory.CreateDirectory(SheetFolder);
-        // The first picture also pays for loading the emoji it uses and for the JIT.
-        ItemArt.Draw(ItemArt.PathOf(Books.Book_1, 0), out var cold);
-        var times = new List<double>();
-        foreach (var book in Enum.GetValues<Books>())
-        {
-            var tiles = new List<(string Label, SKBitmap Bitmap)>();
-            foreach (var row in BookRows.Of(book))
-            {
-                var tex = ItemArt.Draw(ItemArt.PathOf(book, row.ID), out var took)!;
-                times.Add(took.TotalMilliseconds);
-                tiles.Add((row.ID + " " + row.Name_Result, TestPictures.ToBitmap(tex)));
-            }
-            string sheet = Path.Combine(SheetFolder, "items-" + book + ".png");
-            WriteSheet(tiles, sheet);
-            output.WriteLine("Contact sheet: " + sheet);
-            Assert.True(new FileInfo(sheet).Length > 100_000, sheet + " came out nearly empty");
-        }
-        var coal = ItemArt.CoalspritePaths.Select(p => (p, TestPictures.ToBitmap(ItemArt.Draw(p, out _)!))).ToList();
-        WriteSheet(coal, Path.Combine(SheetFolder, "items-Trash.png"));
-
-        // Timed again with every emoji decoded: what a picture costs once the book is under way.
-        var clock = Stopwatch.StartNew();
-        foreach (var book in Enum.GetValues<Books>())
-            foreach (var row in BookRows.Of(book)) ItemArt.Draw(ItemArt.PathOf(book, row.ID), out _);
-        var warm = clock.Elapsed;
-        output.WriteLine($"first picture {cold.TotalMilliseconds:0.0} ms; {times.Count} pictures {times.Sum():0} ms (mean {times.Average():0.0}, max {times.Max():0.0}); again {warm.TotalMilliseconds:0} ms (mean {warm.TotalMilliseconds / times.Count:0.0})");
-    }
-
     static SKBitmap Thumb(string path)
     {
         using var full = ItemArt.Paint(path)!;
@@ -213,32 +177,5 @@ public class ItemArtTests(ITestOutputHelper output)
         long sum = 0;
         for (int i = 0; i < pa.Length; i++) sum += Math.Abs(pa[i] - pb[i]);
         return sum / (double)pa.Length;
-    }
-
-
-
-    static void WriteSheet(List<(string Label, SKBitmap Bitmap)> tiles, string path)
-    {
-        const int columns = 8, tile = 176, pad = 14, label = 30;
-        int rows = (tiles.Count + columns - 1) / columns;
-        using var sheet = new SKBitmap(new SKImageInfo(columns * (tile + pad) + pad, rows * (tile + label + pad) + pad, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var c = new SKCanvas(sheet))
-        {
-            c.Clear(new SKColor(0x2B, 0x2B, 0x30));
-            using var face = TestPictures.LabelFace();
-            using var font = new SKFont(face, 15);
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            for (int i = 0; i < tiles.Count; i++)
-            {
-                float x = pad + i % columns * (tile + pad), y = pad + i / columns * (tile + label + pad);
-                using var image = SKImage.FromBitmap(tiles[i].Bitmap);
-                c.DrawImage(image, new SKRect(x, y, x + tile, y + tile), sampling, null);
-                c.DrawText(tiles[i].Label, x + tile / 2f, y + tile + 20, SKTextAlign.Center, font, ink);
-            }
-        }
-        using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, data.ToArray());
-        foreach (var t in tiles) t.Bitmap.Dispose();
     }
 }

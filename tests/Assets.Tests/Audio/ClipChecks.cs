@@ -1,6 +1,6 @@
 using Brewhaven.Engine.Audio;
 
-namespace Brewhaven.Game.Tests.Audio;
+namespace Brewhaven.Assets.Tests.Audio;
 
 /// <summary>Measurements of a clip's samples, per channel.</summary>
 static class ClipChecks

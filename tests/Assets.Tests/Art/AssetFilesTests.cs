@@ -1,7 +1,7 @@
 using Brewhaven.Art;
 using Brewhaven.Engine.Diagnostics;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 public class AssetFilesTests
 {

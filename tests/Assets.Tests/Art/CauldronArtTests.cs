@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Brewhaven.Art;
 using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
@@ -7,12 +5,10 @@ using Brewhaven.Engine.Rendering;
 using SkiaSharp;
 using Xunit.Abstractions;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 public class CauldronArtTests(ITestOutputHelper output)
 {
-    internal static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
-
     static readonly SKColor Teal = new(0x73, 0xFF, 0xD9);
 
     // Path, how many numbered pictures follow it (0 for one fixed path), size, pixels per unit, pivot.
@@ -150,112 +146,6 @@ public class CauldronArtTests(ITestOutputHelper output)
             Assert.Equal(Pixels(path), Pixels(path));
     }
 
-    [Fact]
-    public void ContactSheetShowsEveryCauldronAndPiece()
-    {
-        CauldronArt.Register();
-        var timings = new List<(string path, double ms)>();
-        foreach (var path in CauldronArt.Paths)
-        {
-            CauldronArt.Paint(path).Dispose();
-            var best = Enumerable.Range(0, 3).Select(_ => { var clock = Stopwatch.StartNew(); CauldronArt.Paint(path).Dispose(); return clock.Elapsed.TotalMilliseconds; }).Min();
-            timings.Add((path, best));
-        }
-        foreach (var (path, ms) in timings) output.WriteLine($"{path,-20} {ms,6:0.0} ms");
-        var slowest = timings.MaxBy(t => t.ms);
-        output.WriteLine($"slowest: {slowest.path} {slowest.ms:0.0} ms; all {timings.Sum(t => t.ms):0} ms");
-
-        var tiles = new List<(string label, SKBitmap bitmap, float scale)>();
-        for (int skin = 0; skin < CauldronLayout.SkinCount; skin++)
-            tiles.Add((skin + "  " + CauldronLooks.Get(skin).Name, Assembled(skin, Teal, CauldronArt.Water), 0.5f));
-        tiles.Add(("boiling, tried pair", Assembled(0, new SKColor(0xCC, 0x66, 0xFF), CauldronArt.CookWaterFrame(2)), 0.5f));
-        tiles.Add(("coal", Assembled(11, new SKColor(0x3A, 0x30, 0x36), CauldronArt.CookWaterFrame(4)), 0.5f));
-        tiles.Add(("body 7 alone", Bitmap(CauldronArt.BodyPath(7)), 0.5f));
-        tiles.Add(("rim 7 alone", Bitmap(CauldronArt.RimPath(7)), 0.5f));
-        for (int f = 0; f < CauldronArt.IdleFrameCount; f++) tiles.Add(("idle " + f, Tinted(CauldronArt.IdleWaterFrame(f), Teal), 0.75f));
-        for (int f = 0; f < CauldronArt.CookFrameCount; f++) tiles.Add(("cook " + f, Tinted(CauldronArt.CookWaterFrame(f), Teal), 0.75f));
-        tiles.Add(("water untinted", Bitmap(CauldronArt.Water), 0.75f));
-        tiles.Add(("drips", Tinted(CauldronArt.WaterDrip, Teal), 0.75f));
-        tiles.Add(("haze", Tinted(CauldronArt.WaterGlow, Teal), 0.5f));
-        tiles.Add(("pearl x3", Bitmap(CauldronArt.Pearl), 3f));
-        tiles.Add(("eyes", Bitmap(CauldronArt.Eyes), 1f));
-        tiles.Add(("halo", Bitmap(CauldronArt.Glow), 0.3f));
-        tiles.Add(("slot bubble", Bitmap(CauldronArt.SlotBubble), 1f));
-        tiles.Add(("splash", Tinted(CauldronArt.Splash, Teal), 1f));
-        for (int skin = 0; skin < CauldronLayout.SkinCount; skin += 1) tiles.Add(("icon " + skin, Bitmap(CauldronArt.IconPath(skin)), 0.5f));
-        tiles.Add(("in the room, iron", InRoom(0), 0.5f));
-        tiles.Add(("in the room, frog, eyes open", InRoom(7, eyes: true), 0.5f));
-        tiles.Add(("in the room, candy", InRoom(15), 0.5f));
-
-        string sheet = Path.Combine(SheetFolder, "cauldrons-contact.png");
-        TestPictures.WriteSheet(tiles, sheet);
-        output.WriteLine("Contact sheet: " + sheet);
-        Assert.True(new FileInfo(sheet).Length > 200_000, "the sheet came out nearly empty");
-        foreach (var t in tiles) t.bitmap.Dispose();
-    }
-
-    /// <summary>The cauldron with its liquid, rim, drips and haze, with room above for the haze.</summary>
-    static SKBitmap Assembled(int skin, SKColor brew, string water)
-    {
-        var bitmap = SkiaTexture.NewBitmap(CauldronLayout.Width, CauldronLayout.Height + 80);
-        using var c = new SKCanvas(bitmap);
-        c.Translate(0, 80);
-        CauldronArt.PaintAssembled(c, skin, brew, water);
-        return bitmap;
-    }
-
-    static SKBitmap Tinted(string path, SKColor tint)
-    {
-        using var plain = CauldronArt.Paint(path);
-        var bitmap = SkiaTexture.NewBitmap(plain.Width, plain.Height);
-        using var c = new SKCanvas(bitmap);
-        CauldronArt.Place(c, path, plain.Width / 2f, plain.Height / 2f, tint);
-        return bitmap;
-    }
-
-    static SKBitmap Bitmap(string path) => CauldronArt.Paint(path);
-
-    // The room's camera frame around the cauldron, with the cauldron's parts where the main scene puts them.
-    static SKBitmap InRoom(int skin, bool eyes = false)
-    {
-        const float ppu = 192f;
-        var bmp = SkiaTexture.NewBitmap(1080, 1200);
-        using var c = new SKCanvas(bmp);
-        BootArt.Register();
-        // World (x, y) to this picture: the camera's middle is at pixel (540, 960) of a 1920-high frame, cropped from row 720.
-        SKPoint At(float x, float y) => new(540 + x * ppu, 960 - y * ppu - 720);
-        var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        using (var b = Texture(BootArt.RoomBackground)) c.DrawBitmap(b, new SKRect(540 - 1024, 0 - 720, 540 + 1024, 1920 - 720), s, null);
-        using (var b = Texture(BootArt.RoomFloor)) { var p = At(0, -4.2f); c.DrawBitmap(b, new SKRect(p.X - 1024, p.Y - 210, p.X + 1024, p.Y + 210), s, null); }
-        var pot = At(0, -3.6f);
-        c.Save();
-        c.Translate(pot.X - CauldronLayout.CentreX, pot.Y - CauldronLayout.Height);
-        if (eyes) CauldronArt.Place(c, CauldronArt.Glow, CauldronLayout.CentreX, CauldronLayout.HaloCentreY, null);
-        CauldronArt.PaintAssembled(c, skin, Teal);
-        c.Restore();
-        void Put(string path, float x, float y, SKColor? tint = null)
-        {
-            var p = At(x, y - 3.6f);
-            CauldronArt.Place(c, path, p.X, p.Y, tint);
-        }
-        Put(CauldronArt.SlotBubble, 1.25f, 3.95f);
-        Put(CauldronArt.SlotBubble, -1.25f, 3.95f);
-        for (int i = 0; i < 7; i++)
-        {
-            float x = -1.17f + i * 0.26f;
-            Put(CauldronArt.Pearl, x, 1.2f - 0.12f * x * x);
-        }
-        if (eyes) Put(CauldronArt.Eyes, CauldronLayout.EyesPosition.x, CauldronLayout.EyesPosition.y);
-        return bmp;
-    }
-
-    static SKBitmap Texture(string path)
-    {
-        var tex = (Texture2D)Resources.Load<Sprite>(path)!.texture;
-        return TestPictures.ToBitmap(tex);
-    }
-
-
     /// <summary>A fresh painting's pixels, rows from the top.</summary>
     static SKColor[] Pixels(string path)
     {
@@ -264,5 +154,4 @@ public class CauldronArtTests(ITestOutputHelper output)
     }
 
     static int Alpha(SKColor[] px, int width, int x, int y) => px[y * width + x].Alpha;
-
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brewhaven.Art;
 using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
@@ -6,12 +5,10 @@ using Brewhaven.Engine.Rendering;
 using SkiaSharp;
 using Xunit.Abstractions;
 
-namespace Brewhaven.Game.Tests.Art;
+namespace Brewhaven.Assets.Tests.Art;
 
 public class BootArtTests(ITestOutputHelper output)
 {
-    static readonly string SheetFolder = Path.Combine(Path.GetTempPath(), "brewhaven-art");
-
     [Theory]
     [InlineData("UI/Logo", 960, 440, 100f, 0.5f, 0.5f)]
     [InlineData("UI/SplashTitle", 1080, 1920, 100f, 0.5f, 0.5f)]
@@ -42,29 +39,6 @@ public class BootArtTests(ITestOutputHelper output)
         BootArt.Register();
         Assert.Null(Resources.Load<Sprite>("UI/Logo/Small"));
         Assert.Null(Resources.Load<Sprite>("Room/CauldronLid"));
-    }
-
-    [Fact]
-    public void ContactSheetShowsEveryPicture()
-    {
-        BootArt.Register();
-        var tiles = new List<(string label, SKBitmap bitmap, float scale)>();
-        foreach (var picture in BootArt.Pictures)
-        {
-            var tex = (Texture2D)Resources.Load<Sprite>(picture.Path)!.texture;
-            // Painted again to time it (not asserted): the first painting also paid for loading and JIT.
-            var times = Enumerable.Range(0, 3).Select(_ => { BootArt.Draw(picture, out var took); return took.TotalMilliseconds; }).ToArray();
-            output.WriteLine($"{picture.Path,-22} {picture.Width}x{picture.Height}  painted in {string.Join(" / ", times.Select(t => t.ToString("0.0")))} ms");
-            tiles.Add((picture.Path, TestPictures.ToBitmap(tex), Math.Min(1f, Math.Min(900f / picture.Width, 640f / picture.Height))));
-        }
-        Directory.CreateDirectory(SheetFolder);
-        tiles.Insert(0, ("Boot screen", ComposeBoot(), 640f / 1920f));
-        tiles.Insert(1, ("Room view", ComposeRoom(), 640f / 1920f));
-        string sheet = Path.Combine(SheetFolder, "boot-contact.png");
-        TestPictures.WriteSheet(tiles, sheet);
-        output.WriteLine("Contact sheet: " + sheet);
-        Assert.True(new FileInfo(sheet).Length > 100_000, "the sheet came out nearly empty");
-        foreach (var t in tiles) t.bitmap.Dispose();
     }
 
     [Fact]
@@ -143,6 +117,21 @@ public class BootArtTests(ITestOutputHelper output)
         Assert.InRange(half.r, 127, 129);
     }
 
+    [Fact]
+    public void ToSkiaGivesBackTheBitmapFromSkiaTook()
+    {
+        // Rows differ from each other and pixels are partly see-through, so a flip or a lost premultiply shows.
+        using var bitmap = SkiaTexture.NewBitmap(3, 4);
+        for (int y = 0; y < 4; y++)
+            for (int x = 0; x < 3; x++)
+                bitmap.SetPixel(x, y, new SKColor((byte)(60 * x), (byte)(50 * y), 200, (byte)(255 - 40 * y)));
+
+        using var back = SkiaTexture.ToSkia(SkiaTexture.FromSkia(bitmap));
+
+        Assert.Equal((SKColorType.Rgba8888, SKAlphaType.Premul), (back.ColorType, back.AlphaType));
+        Assert.Equal(bitmap.GetPixelSpan().ToArray(), back.GetPixelSpan().ToArray());
+    }
+
     static double ColumnDifference(Color32[] px, int w, int h, int x0, int x1)
     {
         double sum = 0;
@@ -152,44 +141,5 @@ public class BootArtTests(ITestOutputHelper output)
             sum += Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b) + Math.Abs(a.a - b.a);
         }
         return sum / (h * 4.0);
-    }
-
-
-
-    static SKBitmap Load(string path) => TestPictures.ToBitmap((Texture2D)Resources.Load<Sprite>(path)!.texture);
-
-    // The boot screen roughly as the scene lays it out on the 1080 x 1920 canvas.
-    static SKBitmap ComposeBoot()
-    {
-        var bmp = new SKBitmap(new SKImageInfo(1080, 1920, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var c = new SKCanvas(bmp);
-        var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        using (var b = Load(BootArt.SplashTitle)) c.DrawBitmap(b, new SKRect(0, 0, 1080, 1920), s, null);
-        using (var b = Load(BootArt.Logo)) c.DrawBitmap(b, new SKRect(90, 420 - 206, 990, 420 + 206), s, null);
-        using (var b = Load(BootArt.ProgressBarFrame)) c.DrawBitmap(b, new SKRect(160, 1590 - 32, 920, 1590 + 32), s, null);
-        using (var b = Load(BootArt.ProgressBarFill))
-        {
-            c.Save();
-            c.ClipRect(new SKRect(168, 0, 168 + 744 * 0.62f, 1920));
-            c.DrawBitmap(b, new SKRect(168, 1590 - 24, 168 + 744, 1590 + 24), s, null);
-            c.Restore();
-        }
-        using (var b = Load(BootArt.TapPromptBack)) c.DrawBitmap(b, new SKRect(190, 1720 - 55, 890, 1720 + 55), s, null);
-        return bmp;
-    }
-
-    // The room as the main camera frames it: 10 units tall, the floor and cauldron below the middle.
-    static SKBitmap ComposeRoom()
-    {
-        var bmp = new SKBitmap(new SKImageInfo(1080, 1920, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var c = new SKCanvas(bmp);
-        var s = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        using (var b = Load(BootArt.RoomBackground))
-        {
-            c.DrawBitmap(b, new SKRect(540 - 1024, 0, 540 + 1024, 1920), s, null);
-        }
-        using (var b = Load(BootArt.RoomFloor)) c.DrawBitmap(b, new SKRect(540 - 1024, 960 + 4.2f * 192 - 210, 540 + 1024, 960 + 4.2f * 192 + 210), s, null);
-        using (var b = Load(BootArt.RoomCauldron)) c.DrawBitmap(b, new SKRect(540 - 350, 960 + 3.6f * 192 - 640, 540 + 350, 960 + 3.6f * 192), s, null);
-        return bmp;
     }
 }

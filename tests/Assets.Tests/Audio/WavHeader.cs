@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Brewhaven.Game.Tests.Audio;
+namespace Brewhaven.Assets.Tests.Audio;
 
 /// <summary>The fields of a canonical 44-byte WAV header, read back for checking.</summary>
 sealed record WavHeader(int Channels, int Rate, int Bits, int Frames, short[] Samples)
