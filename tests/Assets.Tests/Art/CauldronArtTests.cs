@@ -9,8 +9,6 @@ namespace Brewhaven.Assets.Tests.Art;
 
 public class CauldronArtTests(ITestOutputHelper output)
 {
-    static readonly SKColor Teal = new(0x73, 0xFF, 0xD9);
-
     // Path, how many numbered pictures follow it (0 for one fixed path), size, pixels per unit, pivot.
     [Theory]
     [InlineData("Pots/Body_", 18, 700, 640, 192f, 0.5f, 0f)]
