@@ -13,6 +13,7 @@ public sealed record Options
     public string? Scenario { get; init; }
     public string? ShotsDir { get; init; }
     public bool Gallery { get; init; }
+    public string? ExportDir { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -24,6 +25,7 @@ public sealed record Options
           --scenario NAME    play a scripted scenario in the window, to watch it
           --shots DIR        save the scenario's named screenshots there as PNG files
           --gallery          page through the game's art
+          --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
           --help             this text
         """;
 
@@ -44,6 +46,7 @@ public sealed record Options
                     case "--scenario": o = o with { Scenario = Value() }; break;
                     case "--shots": o = o with { ShotsDir = Value() }; break;
                     case "--gallery": o = o with { Gallery = true }; break;
+                    case "--export": o = o with { ExportDir = Value() }; break;
                     case "--help" or "-h": o = o with { Help = true }; break;
                     case "--window":
                         var v = Value();
@@ -58,6 +61,7 @@ public sealed record Options
             }
             catch (FormatException e) { return (null, e.Message); }
         }
+        if (o.ExportDir != null && !o.Gallery) return (null, "--export goes with --gallery");
         return (o, null);
     }
 }

@@ -16,6 +16,20 @@ if (options == null)
     return 2;
 }
 if (options.Help) { Console.WriteLine(Options.Usage); return 0; }
+if (options.ExportDir != null)
+{
+    // Files, not a window: no data folder, store or sound device, so it runs beside a game being played.
+    try
+    {
+        foreach (var file in GalleryExport.Write(options.ExportDir)) Console.WriteLine(file);
+        return 0;
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine("Brewhaven cannot write the gallery to " + options.ExportDir + ": " + e.Message);
+        return 1;
+    }
+}
 
 var dataDir = DataFolder.Resolve(options.DataDir);
 Debug.OpenLogFile(Path.Combine(dataDir, "brewhaven.log"));
