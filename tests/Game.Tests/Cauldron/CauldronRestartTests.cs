@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
@@ -31,6 +32,29 @@ public class CauldronRestartTests
         // The canvas heard of it: the collect control is up, and the reveal is prepared for result 3.
         Assert.Equal(expected == ePotState.gather, CanvasManager.instance!.collectButton!.activeSelf);
         if (expected == ePotState.gather) Assert.Equal(RoomIngredientsManager.instance!.GetIngredientSprite(3), BFDActivator.BFDIngredientSprite);
+    }
+
+    // LANG=C writes in the invariant culture; a text the new format cannot read would be the minimum date.
+    [Theory]
+    [InlineData("", "de-DE")]
+    [InlineData("en-US", "en-GB")]
+    [InlineData("fa-IR", "ko-KR")]
+    public void A_cook_saved_under_another_regional_format_still_has_its_hour_to_run(string savedIn, string reopenedIn)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(savedIn);
+            var store = ClosedWhileCooking(CauldronRoom.Opening.AddHours(1));
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(reopenedIn);
+
+            using var room = new CauldronRoom(store);
+
+            Assert.Equal(ePotState.cooking, PotManager.state);
+            Assert.Equal(TimeSpan.FromHours(1), room.CookLeft);
+            Assert.Empty(room.errors);
+        }
+        finally { CultureInfo.CurrentCulture = before; }
     }
 
     [Fact]
