@@ -2,7 +2,9 @@ using System.Globalization;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
+using Brewhaven.Game.Tests.Platform;
 using Brewhaven.MainCanvas;
+using Brewhaven.Platform;
 using Brewhaven.Reveal;
 using Brewhaven.Room;
 using Brewhaven.Save;
@@ -55,6 +57,39 @@ public class CauldronRestartTests
             Assert.Empty(room.errors);
         }
         finally { CultureInfo.CurrentCulture = before; }
+    }
+
+    [Fact]
+    public void Deleting_the_clock_anchor_and_setting_the_clock_forward_does_not_finish_a_cook()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brewhaven-clock-" + Guid.NewGuid().ToString("N"));
+        var anchor = Path.Combine(folder, AnchoredClock.FileName);
+        var system = new FakeSystemTime(CauldronRoom.Opening.ToUniversalTime());
+        try
+        {
+            var store = CauldronRoom.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 29)); // a 40-minute cook
+            var clock = new AnchoredClock(system, anchor);
+            using (var room = new CauldronRoom(store, beforeStart: () => TrustedClock.Use(clock)))
+            {
+                room.Combine(0, 1);
+                Assert.Equal(TimeSpan.FromMinutes(40), PotManager.GetPotEndTime() - TrustedClock.Now);
+            }
+            File.Delete(anchor);
+            system.Pass(TimeSpan.FromMinutes(1));
+            system.SetWall(TimeSpan.FromHours(2));
+
+            // The desktop makes its clock before it opens the store.
+            PlayerPrefs.UseStore(new MemoryPrefsStore());
+            var reopened = new AnchoredClock(system, anchor);
+            using var again = new CauldronRoom(store, beforeStart: () => TrustedClock.Use(reopened));
+
+            Assert.Equal(ePotState.cooking, PotManager.state);
+            Assert.Equal(TimeSpan.FromMinutes(39), PotManager.GetPotEndTime() - TrustedClock.Now);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
