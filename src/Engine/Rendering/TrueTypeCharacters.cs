@@ -19,7 +19,7 @@ public static class TrueTypeCharacters
             var cmap = Table(file, "cmap");
             if (cmap != null) ReadMaps(cmap, found);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or OverflowException)
         {
             // A spoilt file draws nothing of its own, so it claims nothing; the caller says why it failed to load.
             found.Clear();

@@ -104,8 +104,8 @@ public sealed class AnchoredClock : IClock
     void LearnFromStore()
     {
         var text = PlayerPrefs.GetString(ClockKeys.ClockAnchor);
-        // The store hands back the very string it was given, so an untouched copy costs no comparing.
-        if (ReferenceEquals(text, copySeen) || text == copySeen) return;
+        // The store hands back the very string it was given, so an untouched copy compares by reference alone.
+        if (text == copySeen) return;
         if (text.Length > 0 && ClockAnchor.Parse(text, "kept in the store") is { } other) Learn(other);
         Trusted(system.SinceBoot, system.UtcNow);
         Save();

@@ -118,7 +118,7 @@ public static class DateEvents
         if (date >= calendar.MinSupportedDateTime && date <= calendar.MaxSupportedDateTime)
         {
             var text = date.ToString("G", culture);
-            // A pattern that does not read back (a year past the calendar's last, say) is no better than none.
+            // A pattern that does not read back in its own culture (Dzongkha's, for one) is no better than none.
             if (TryParse(text, culture, out var back) && back == date.AddTicks(-(date.Ticks % TimeSpan.TicksPerSecond))) return (text, culture);
         }
         return (date.ToString("G", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
