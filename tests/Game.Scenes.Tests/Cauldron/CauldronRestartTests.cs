@@ -1,7 +1,9 @@
+using System.Globalization;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.MainCanvas;
+using Brewhaven.Platform;
 using Brewhaven.Reveal;
 using Brewhaven.Room;
 using Brewhaven.Save;
@@ -31,6 +33,57 @@ public class CauldronRestartTests
         // The canvas heard of it: the collect control is up, and the reveal is prepared for result 3.
         Assert.Equal(expected == ePotState.gather, CanvasManager.instance!.collectButton!.activeSelf);
         if (expected == ePotState.gather) Assert.Equal(RoomIngredientsManager.instance!.GetIngredientSprite(3), BFDActivator.BFDIngredientSprite);
+    }
+
+    // LANG=C writes in the invariant culture; a text the new format cannot read would be the minimum date.
+    [Theory]
+    [InlineData("", "de-DE")]
+    [InlineData("en-US", "en-GB")]
+    [InlineData("fa-IR", "ko-KR")]
+    public void A_cook_saved_under_another_regional_format_still_has_its_hour_to_run(string savedIn, string reopenedIn)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(savedIn);
+            var store = ClosedWhileCooking(GameFixture.Opening.AddHours(1));
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(reopenedIn);
+
+            using var room = GameFixture.Room(store);
+
+            Assert.Equal(ePotState.cooking, PotManager.state);
+            Assert.Equal(TimeSpan.FromHours(1), room.CookLeft);
+            Assert.Empty(room.log.Errors);
+        }
+        finally { CultureInfo.CurrentCulture = before; }
+    }
+
+    [Fact]
+    public void Deleting_the_clock_anchor_and_setting_the_clock_forward_does_not_finish_a_cook()
+    {
+        using var folder = new TestFolder(GetType());
+        var anchor = folder.File(AnchoredClock.FileName);
+        var system = new FakeSystemTime(GameFixture.Opening.ToUniversalTime());
+        {
+            var store = GameFixture.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 29)); // a 40-minute cook
+            var clock = new AnchoredClock(system, anchor);
+            using (var room = new GameFixture(store).UseClocks(clock, new ManualClock(GameFixture.Opening)).OpenRoom())
+            {
+                room.Combine(0, 1);
+                Assert.Equal(TimeSpan.FromMinutes(40), PotManager.GetPotEndTime() - TrustedClock.Now);
+            }
+            File.Delete(anchor);
+            system.Pass(TimeSpan.FromMinutes(1));
+            system.SetWall(TimeSpan.FromHours(2));
+
+            // The desktop makes its clock before it opens the store.
+            PlayerPrefs.UseStore(new MemoryPrefsStore());
+            var reopened = new AnchoredClock(system, anchor);
+            using var again = new GameFixture(store).UseClocks(reopened, new ManualClock(GameFixture.Opening)).OpenRoom();
+
+            Assert.Equal(ePotState.cooking, PotManager.state);
+            Assert.Equal(TimeSpan.FromMinutes(39), PotManager.GetPotEndTime() - TrustedClock.Now);
+        }
     }
 
     [Fact]

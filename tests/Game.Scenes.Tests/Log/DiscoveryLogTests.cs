@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brewhaven.Art;
+using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Game.Scenes.Tests.Reveal;
@@ -87,5 +89,34 @@ public class DiscoveryLogTests
         Assert.Equal([true, false, false, false, false], RowsShown(log));
         Assert.Equal("Book_2/4", log.logs[0].resultImage.SpriteName());
         Assert.True(IngredientLog.hasLogData(2, Books.Book_1));
+    }
+
+    // A skip stores the minimum date as the cook's end, which these calendars cannot show.
+    [Theory]
+    [InlineData("fa-IR")]
+    [InlineData("ar-SA")]
+    public void A_skipped_cook_is_logged_and_kept_whatever_the_calendar(string culture)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            var store = new MemoryPrefsStore();
+            using (var room = GameFixture.Room(store))
+            {
+                room.Combine(0, 1);
+                room.pot.ForceReturnTime();
+                room.host.Advance(1f);
+                room.TapReveal();
+                Assert.Empty(room.log.Errors);
+            }
+
+            using var reopened = GameFixture.Room(store);
+            var entry = IngredientLog.GetLogData(0, Books.Book_1);
+            Assert.Equal((3, GameFixture.Opening), (entry.result, entry.date));
+            Assert.Equal(DateTime.MinValue, PotManager.GetPotEndTime());
+            Assert.Equal(ePotState.empty, PotManager.state);
+        }
+        finally { CultureInfo.CurrentCulture = before; }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Brewhaven.Art;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
@@ -7,6 +8,7 @@ using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
+using Brewhaven.Engine.UI;
 using Brewhaven.Golem;
 using Brewhaven.Recipes;
 using Brewhaven.Reveal;
@@ -77,6 +79,32 @@ public class RevealOutcomeTests
         Assert.True(room.Reveal().boxDescriptionGrp.Shown());
         Assert.Equal(("Book_1/0", "Book_1/1"), (room.Reveal().RecipeOne.SpriteName(), room.Reveal().RecipeTwo.SpriteName()));
         Assert.Equal("+", room.Reveal().RecipeLabel!.text);
+    }
+
+    // Book 1: 0 + 1 make the ingredient 3, new and then known; 0 + 4 makes nothing. The name is
+    // drawn in the generic display face whatever the language.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_letter_of_the_reveal_is_drawn_in_every_language(int lang)
+    {
+        using var room = GameFixture.Room(GameFixture.Stored(() => LanguageWizard.setCurrentLangaugeByID(lang)));
+        var reveal = room.Reveal();
+        foreach (var (first, second) in new[] { (0, 1), (0, 1), (0, 4) })
+        {
+            room.CookAndCollect(first, second);
+            foreach (var label in new[] { reveal.bfdLabel!, reveal.descriptionLabel! }.Where(l => l.gameObject.activeInHierarchy))
+            {
+                var undrawn = RichText.Strip(label.text).EnumerateRunes()
+                    .Where(r => !Rune.IsControl(r) && label.font?.FontFor(r.Value) == null).Select(r => r.ToString()).ToArray();
+                Assert.True(undrawn.Length == 0, label.name + " in " + label.font?.name + " cannot draw " + string.Join(" ", undrawn) + " of \"" + label.text + "\"");
+            }
+            room.TapReveal();
+        }
     }
 
     [Fact]

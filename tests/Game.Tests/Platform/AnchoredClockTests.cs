@@ -1,4 +1,6 @@
+using Brewhaven.Engine.Storage;
 using Brewhaven.Platform;
+using Brewhaven.Save;
 
 namespace Brewhaven.Game.Tests.Platform;
 
@@ -8,6 +10,8 @@ public sealed class AnchoredClockTests : IDisposable
     readonly TestFolder folder = new(typeof(AnchoredClockTests));
     readonly FakeSystemTime system = new(Start);
     readonly LogCapture log = new();
+
+    public AnchoredClockTests() => PlayerPrefs.UseStore(new MemoryPrefsStore());
 
     string AnchorPath => folder.File(AnchoredClock.FileName);
 
@@ -115,5 +119,79 @@ public sealed class AnchoredClockTests : IDisposable
         system.Pass(Minutes(5));
         Assert.Equal(Start + Minutes(5), Open().UtcNow);
         Assert.Single(log.All);
+    }
+
+    // The game ran ten minutes and closed; the anchor file is deleted or spoilt and the clock set two
+    // hours on before it opens again. The desktop makes its clock before it opens the store.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void One_lost_copy_of_the_anchor_does_not_let_the_clock_run_ahead(bool spoilt, bool storeOpensLater)
+    {
+        var store = new MemoryPrefsStore();
+        PlayerPrefs.UseStore(store);
+        var clock = Open();
+        system.Pass(Minutes(10));
+        Assert.Equal(Start + Minutes(10), clock.UtcNow);
+        clock.Save();
+        if (spoilt) File.WriteAllText(AnchorPath, "{ not json");
+        else File.Delete(AnchorPath);
+        system.Pass(Minutes(1));
+        system.SetWall(TimeSpan.FromHours(2));
+
+        if (storeOpensLater) PlayerPrefs.UseStore(new MemoryPrefsStore());
+        var reopened = Open();
+        if (storeOpensLater) PlayerPrefs.UseStore(store);
+
+        Assert.Equal(Start + Minutes(11), reopened.UtcNow);
+        system.Pass(Minutes(1));
+        Assert.Equal(Start + Minutes(12), reopened.UtcNow);
+        Assert.Equal(spoilt ? 1 : 0, log.All.Count(l => l.Contains("unreadable")));
+    }
+
+    [Fact]
+    public void Erasing_the_whole_store_while_playing_keeps_the_anchor_in_it()
+    {
+        var clock = Open();
+        system.Pass(Minutes(10));
+        PlayerPrefs.DeleteAll(); // the tutorial's fresh start
+        Assert.Equal(Start + Minutes(10), clock.UtcNow);
+
+        File.Delete(AnchorPath);
+        system.SetWall(TimeSpan.FromHours(2));
+        Assert.Equal(Start + Minutes(10), Open().UtcNow);
+    }
+
+    [Fact]
+    public void A_spoilt_copy_in_the_store_says_so_and_is_mended_from_the_file()
+    {
+        Open().Save();
+        PlayerPrefs.SetString(ClockKeys.ClockAnchor, "{ not json");
+        system.Pass(Minutes(5));
+        system.SetWall(TimeSpan.FromHours(1));
+        Assert.Equal(Start + Minutes(5), Open().UtcNow);
+        Assert.Contains("unreadable", Assert.Single(log.All));
+
+        File.Delete(AnchorPath);
+        Assert.Equal(Start + Minutes(5), Open().UtcNow);
+    }
+
+    [Fact]
+    public void With_the_file_gone_a_restart_still_never_takes_trusted_time_below_what_was_given_out()
+    {
+        var clock = Open();
+        system.Pass(Minutes(30));
+        Assert.Equal(Start + Minutes(30), clock.UtcNow);
+        clock.Save();
+
+        File.Delete(AnchorPath);
+        system.Restart(Minutes(1));
+        system.SetWall(-Minutes(20));
+        var after = Open();
+        Assert.Equal(Start + Minutes(30), after.UtcNow);
+        system.Pass(Minutes(25));
+        Assert.Equal(Start + Minutes(35), after.UtcNow);
     }
 }

@@ -24,6 +24,7 @@ public sealed class StoredKeysTests
         { MarketKeys.Pot(17), "Market_Pot_17" },
         { DateKeys.SavedTimeKey(0), "SavedTime_Key_0" },
         { DateKeys.SavedTimeKey(12), "SavedTime_Key_12" },
+        { DateKeys.WrittenIn(CookingKeys.PotCookingValue), "SavedTime_Culture_POT_COOKING_VALUE" },
         { LogKeys.Date(LogKeys.EventFive, Books.Book_6), "LOGEVENT_FIVE_Book_6" },
         { LogKeys.Field(LogKeys.EventOne, Books.Book_1, LogKeys.Result), "LOGEVENT_ONE_Book_1_RESULT" },
         { LogKeys.Field(StaticPrefs.logKeys[2], StaticPrefs.Books[3], StaticPrefs.logKeyExtra[3]), "LOGEVENT_THREE_Book_4_DISCOVERTYPE" },

@@ -1,6 +1,6 @@
 using Brewhaven.Platform;
 
-namespace Brewhaven.Game.Tests.Platform;
+namespace Brewhaven.Game.TestKit;
 
 /// <summary>A computer whose wall clock, boot clock and restarts the test moves by hand.</summary>
 public sealed class FakeSystemTime(DateTime wallUtc) : ISystemTime
