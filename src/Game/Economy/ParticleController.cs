@@ -14,9 +14,9 @@ public sealed class ParticleController : MonoBehaviour
     public Sprite? coinBG, gemBG;
     /// <summary>Builds one piece under the given parent; the default is a plain sprite with a background behind it.</summary>
     public Func<Transform, SingleCoinAnimation> coinPrefab = PlainPiece;
-    /// <summary>The currency counter's pop; every piece flies to it.</summary>
+    /// <summary>The currency counter's pop; every piece, coin or gem, flies to it and swells it on landing.</summary>
     public IScaleTween? CoinsLabel;
-    /// <summary>The gem counter's pop; gem pieces fly to it (to the coin counter while there is none).</summary>
+    /// <summary>The gem counter's pop; no piece flies to it, gems land on the coin counter like coins.</summary>
     public IScaleTween? GemsLabel;
     /// <summary>Where pieces fly while there is no counter in the scene.</summary>
     public Vector3 counterPoint = new(-1.9f, 4.45f, 0);
@@ -45,8 +45,7 @@ public sealed class ParticleController : MonoBehaviour
         var piece = instance.Take(pool);
         if (piece == null) return;
         originTween?.RunTween();
-        var counter = isGem ? instance.GemsLabel ?? instance.CoinsLabel : instance.CoinsLabel;
-        var target = counter?.transform.position ?? instance.counterPoint;
+        var target = instance.CoinsLabel?.transform.position ?? instance.counterPoint;
         if (isGem) piece.EnableGemAnimation(from, target, instance.gemSprite, instance.gemBG, amount);
         else piece.EnableCoinAnimation(from, target, instance.coinSprite, instance.coinBG, amount);
     }

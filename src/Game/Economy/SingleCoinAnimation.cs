@@ -82,7 +82,7 @@ public sealed class SingleCoinAnimation : MonoBehaviour
             else Inventory.AddCoins(whole);
         }
         yield return fixedStep;
-        if (ParticleController.instance is { } pc && (isGem ? pc.GemsLabel ?? pc.CoinsLabel : pc.CoinsLabel) is { } label) label.RunTween();
+        ParticleController.instance?.CoinsLabel?.RunTween();
         ParticleController.ReturnCoin(this);
     }
 

@@ -30,7 +30,8 @@ public static class MainSceneCanvas
         {
             c.coinLabel = Counter(canvas, "CoinCounter", TopLeft, new Vector2(200, -92), UiSprites.CounterCoins, out var coinPop);
             c.gemLabel = Counter(canvas, "GemCounter", TopRight, new Vector2(-200, -92), UiSprites.CounterGems, out var gemPop);
-            if (ParticleController.instance is { } pc) { pc.CoinsLabel = coinPop; pc.GemsLabel = gemPop; }
+            parts.particles.CoinsLabel = coinPop;
+            parts.particles.GemsLabel = gemPop;
             c.MainBookCover = Ui.Image(Ui.Node("MainBookCover", canvas, Top, new Vector2(0, -110), new Vector2(150, 180)), null);
             c.MainBookCover.preserveAspect = true;
         });
