@@ -28,6 +28,9 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
     public Transform? PotNode;
     public IScaleTween[] ingredientTweens = [];
 
+    /// <summary>A tapped ingredient is on its way; onTap is cleared when its flight ends, however it ends.</summary>
+    bool inFlight;
+
     IDroppedIngredient? IPotInput.onDragIngredient => onDragIngredient;
     SpriteRenderer? IPotInput.dragRender => dragRender;
 
@@ -55,6 +58,7 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
 
     IEnumerator TapFlight(ScreenIngredient ingredient)
     {
+        inFlight = true;
         onDragIngredient = ingredient;
         ShowDragPicture(ingredient);
         var fixedStep = new WaitForFixedUpdate();
@@ -68,6 +72,19 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
             pot.AddIngredient(ingredient);
             pot.tween?.RunTween();
         }
+        EndFlight();
+    }
+
+    // A flight cut short by switching the room off (a reload of the scene among them) never lands,
+    // and onTap outlives the scene: left set, the cauldron would refuse every later tap.
+    protected override void OnDisable()
+    {
+        if (inFlight) EndFlight();
+    }
+
+    void EndFlight()
+    {
+        inFlight = false;
         if (dragRender != null) dragRender.gameObject.SetActive(false);
         PotManager.onTap = false;
     }
