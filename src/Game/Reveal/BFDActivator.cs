@@ -263,9 +263,13 @@ public sealed class BFDActivator : MonoBehaviour
     /// <summary>Shows the golem to receive the trash, unless the pair had been tried before.</summary>
     public void CheckPoopGolem()
     {
-        if (PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1) return;
+        if (PairTriedBefore) return;
         PoopGolem.instance?.ShowGolem();
     }
+
+    // Stored with the cook rather than read from PotManager.repeated, which a restart during the cook
+    // forgets: the golem's coming and its feeding must agree.
+    static bool PairTriedBefore => PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1;
 
     IEnumerator Gather()
     {
@@ -340,7 +344,7 @@ public sealed class BFDActivator : MonoBehaviour
 
         var golem = PoopGolem.instance;
         if (!wasTrash) UIIngredientTween?.RunTween();
-        else if (!PotManager.repeated && golem != null)
+        else if (!PairTriedBefore && golem != null)
         {
             golem.AddToGolem(PoopGolem.feedAmount);
             golem.tween?.RunTween();
