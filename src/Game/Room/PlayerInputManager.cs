@@ -46,9 +46,11 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
         if (ReferenceEquals(PotHooks.input, this)) PotHooks.input = null;
     }
 
-    /// <summary>The ingredient is taken up: its picture appears under the finger.</summary>
+    /// <summary>The ingredient is taken up: its picture appears under the finger. Refused while a tapped one flies.</summary>
     public void CallDrag(ScreenIngredient ingredient)
     {
+        // The flight and the drag share the one picture, and the cauldron takes whatever is held on release.
+        if (inFlight) return;
         onDragIngredient = ingredient;
         ShowDragPicture(ingredient);
     }
