@@ -321,7 +321,7 @@ public sealed class BFDActivator : MonoBehaviour
                 if (t > 0.2f && !golemPulsed)
                 {
                     golemPulsed = true;
-                    PoopGolem.instance?.tween?.RunTween();
+                    FeedGolem();
                 }
                 if (t > 0.3f) break;
                 t += 0.01f;
@@ -329,6 +329,15 @@ public sealed class BFDActivator : MonoBehaviour
             yield return fixedStep;
         }
         Finish(picture);
+    }
+
+    // The golem is fed as it swallows, while it still stands in view: fed at the end, it turned to go
+    // at the same moment, and its bar read the old fill for as long as the player could see it.
+    static void FeedGolem()
+    {
+        if (PoopGolem.instance is not { } golem) return;
+        if (!PairTriedBefore) golem.AddToGolem(PoopGolem.feedAmount);
+        golem.tween?.RunTween();
     }
 
     void Finish(Transform? picture)
@@ -344,11 +353,6 @@ public sealed class BFDActivator : MonoBehaviour
 
         var golem = PoopGolem.instance;
         if (!wasTrash) UIIngredientTween?.RunTween();
-        else if (!PairTriedBefore && golem != null)
-        {
-            golem.AddToGolem(PoopGolem.feedAmount);
-            golem.tween?.RunTween();
-        }
 
         if (BFDBlackBG != null) BFDBlackBG.color = Color.black.WithAlpha(BlackAlpha);
         if (NewItemBG != null) NewItemBG.color = Color.white;
