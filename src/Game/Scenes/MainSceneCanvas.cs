@@ -160,7 +160,8 @@ public static class MainSceneCanvas
         }
         window.cells = cells;
         window.itemName = Ui.Caption(Ui.Node("ItemName", panel.transform, Bottom, new Vector2(0, 260), new Vector2(860, 80)), "", 52);
-        window.itemDescription = Ui.Label(Ui.Node("ItemDescription", panel.transform, Bottom, new Vector2(0, 140), new Vector2(860, 150)), "", 36, new Color(0.3f, 0.2f, 0.15f));
+        // Light and outlined like the name above it: dark ink on the purple panel could hardly be read.
+        window.itemDescription = Ui.Label(Ui.Node("ItemDescription", panel.transform, Bottom, new Vector2(0, 140), new Vector2(860, 150)), "", 36, Color.white, Brewhaven.Data.LanguageWizard.GetOutlinedMaterial());
         Ui.Button("Close", panel.transform, TopRight, new Vector2(-50, -50), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), () => panel.SetActive(false));
         panel.SetActive(false);
         return window;
