@@ -33,21 +33,24 @@ public sealed class ParticleController : MonoBehaviour
         if (instance == this) instance = null;
     }
 
-    public static void SpawnCoinAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
+    /// <summary>Sends a coin piece worth the amount; returns it while it flies, or null when none could be sent.</summary>
+    public static SingleCoinAnimation? SpawnCoinAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
         Spawn(OriginalPosition, AmmountToGive, originTween, isGem: false);
 
-    public static void SpawnGemAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
+    /// <summary>Sends a gem piece worth the amount; returns it while it flies, or null when none could be sent.</summary>
+    public static SingleCoinAnimation? SpawnGemAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
         Spawn(OriginalPosition, AmmountToGive, originTween, isGem: true);
 
-    static void Spawn(Vector3 from, float amount, IScaleTween? originTween, bool isGem)
+    static SingleCoinAnimation? Spawn(Vector3 from, float amount, IScaleTween? originTween, bool isGem)
     {
-        if (instance == null || instance.coins is not { } pool) return;
+        if (instance == null || instance.coins is not { } pool) return null;
         var piece = instance.Take(pool);
-        if (piece == null) return;
+        if (piece == null) return null;
         originTween?.RunTween();
         var target = instance.CoinsLabel?.transform.position ?? instance.counterPoint;
         if (isGem) piece.EnableGemAnimation(from, target, instance.gemSprite, instance.gemBG, amount);
         else piece.EnableCoinAnimation(from, target, instance.coinSprite, instance.coinBG, amount);
+        return piece.flying ? piece : null;
     }
 
     SingleCoinAnimation? Take(Stack<SingleCoinAnimation> pool)

@@ -153,6 +153,12 @@ public sealed class BFDActivator : MonoBehaviour
         if (NewItemBG != null && NewItemBG.sprite == null) NewItemBG.sprite = RandomCoal();
         PlayReveal(restart: true);
 
+        // Stored now, with the discovery below, rather than drawn on the tap: a game ended while the
+        // reveal is open would otherwise keep the discovery and lose its coins.
+        var trash = type != eDiscoverType.newDiscover;
+        var creation = !trash && PlayerPrefs.GetInt(PotKeys.LastIngredientType) != 0;
+        PotManager.OweGoldReward(!trash && !creation, creation, trash);
+
         if (type == eDiscoverType.newDiscover)
         {
             SoundHooks.PlaySound("SFX_New item");
