@@ -28,7 +28,7 @@ public class CoinFlightTests
         // The offsets are drawn from 0.5..3 and 0.5..1.1; the subtraction back may round past either end.
         Assert.InRange(s.x - c.x, 0.5f - 1e-4f, 3f + 1e-4f);
         Assert.InRange(c.y - s.y, 0.5f - 1e-4f, 1.1f + 1e-4f);
-        Assert.Equal(ParticleController.instance!.counterPoint, e);
+        Assert.Equal(ParticleController.instance!.CoinsLabel!.transform.position, e);
 
         // Compared within a tolerance, not to decimal places: two values a hair apart can round either way.
         for (var k = 0; k < SingleCoinAnimation.MotionSteps; k++)
