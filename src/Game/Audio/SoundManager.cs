@@ -33,6 +33,7 @@ public sealed class SoundManager : MonoBehaviour
     public bool Muted;
     public bool DataLoaded;
     public Coroutine? SecondTrackNum;
+    ePotState cauldronWas; // the cauldron says when a cook starts, not when it ends, so its state is watched
 
     /// <summary>The music volume limit ("MUSIC_LEVEL", 0 … 1); the first read of a fresh install stores 0.7.</summary>
     public static float VolumeLimit
@@ -65,6 +66,7 @@ public sealed class SoundManager : MonoBehaviour
 
     protected override void Start()
     {
+        cauldronWas = PotManager.state;
         // The hooks go in before any wait: the room may ask for a sound in the next frame.
         SoundHooks.playSound = PlaySound;
         SoundHooks.playRandomGiggle = PlayRandomGiggle;
@@ -94,6 +96,14 @@ public sealed class SoundManager : MonoBehaviour
         if (PotManager.state == ePotState.cooking) EnableCookMusic();
         if (MusicSource != null) FadeInClip(MusicSource, loopedSong, VolumeLimit * 0.5f, 0.2f, 0f, 1f);
         DataLoaded = true;
+    }
+
+    protected override void Update()
+    {
+        // Ready to collect, skipped by the hourglass, or emptied: either way the cook is over.
+        var now = PotManager.state;
+        if (cauldronWas == ePotState.cooking && now != ePotState.cooking) DisableCookMusic();
+        cauldronWas = now;
     }
 
     AudioSource NewSource() => gameObject.AddComponent<AudioSource>(s => { s.loop = false; s.playOnAwake = false; });
@@ -140,6 +150,10 @@ public sealed class SoundManager : MonoBehaviour
     IEnumerator GiveBack(AudioSource source, float seconds)
     {
         yield return new WaitForSeconds(seconds);
+        // The clip sounds on the device's clock, which can be a frame behind the game's (an effect asked
+        // for in a fixed step, as a landing coin is, starts its wait from the frame before); stopping on
+        // the game's count alone cut the last frame of sound off.
+        yield return new WaitWhile(() => source.isPlaying);
         source.Stop();
         Sources.Push(source);
     }
