@@ -33,7 +33,7 @@ public sealed class SoundManager : MonoBehaviour
     public bool Muted;
     public bool DataLoaded;
     public Coroutine? SecondTrackNum;
-    ePotState cauldronWas; // the cauldron says when a cook starts, not when it ends, so its state is watched
+    ePotState cauldronWas; // the cauldron tells when a cook starts but not when it ends, so its state is watched
 
     /// <summary>The music volume limit ("MUSIC_LEVEL", 0 … 1); the first read of a fresh install stores 0.7.</summary>
     public static float VolumeLimit
@@ -66,7 +66,6 @@ public sealed class SoundManager : MonoBehaviour
 
     protected override void Start()
     {
-        cauldronWas = PotManager.state;
         // The hooks go in before any wait: the room may ask for a sound in the next frame.
         SoundHooks.playSound = PlaySound;
         SoundHooks.playRandomGiggle = PlayRandomGiggle;

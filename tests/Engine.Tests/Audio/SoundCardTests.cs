@@ -16,8 +16,11 @@ public sealed class SoundCardTests : IDisposable
     const int CardRate = 48000;
     const float ToneLevel = 0.5f;
 
+    /// <summary>What the sound library reads from the C library's environment, which .NET's own setter never reaches.</summary>
+    static readonly string[] Variables = ["ALSA_CONFIG_PATH", "PULSE_SERVER"];
+
     readonly string folder = Path.Combine(Path.GetTempPath(), "brewhaven-card-" + Guid.NewGuid().ToString("N"));
-    readonly string? configBefore = Environment.GetEnvironmentVariable("ALSA_CONFIG_PATH");
+    readonly string?[] before = Variables.Select(Environment.GetEnvironmentVariable).ToArray();
     readonly PacedPipe pipe;
 
     public SoundCardTests()
@@ -40,16 +43,18 @@ public sealed class SoundCardTests : IDisposable
             pcm.drain { type null }
             ctl.!default { type null }
             """);
-        // ALSA reads the variable from the C library's environment, which .NET's own setter never reaches.
         Assert.Equal(0, SetEnv("ALSA_CONFIG_PATH", config, 1));
+        // A desktop's sound server would be chosen before ALSA; a server that is not there sends the library on to ALSA.
+        Assert.Equal(0, SetEnv("PULSE_SERVER", "unix:" + Path.Combine(folder, "no-server"), 1));
         pipe = new PacedPipe(fifo, CardRate * 2 * sizeof(float));
     }
 
     public void Dispose()
     {
         pipe.Release();
-        if (configBefore == null) UnsetEnv("ALSA_CONFIG_PATH");
-        else SetEnv("ALSA_CONFIG_PATH", configBefore, 1);
+        for (var i = 0; i < Variables.Length; i++)
+            if (before[i] is { } value) SetEnv(Variables[i], value, 1);
+            else UnsetEnv(Variables[i]);
         Directory.Delete(folder, recursive: true);
     }
 
