@@ -6,10 +6,9 @@ using Brewhaven.Engine.Backends.Raylib;
 namespace Brewhaven.Engine.Tests.Audio;
 
 /// <summary>
-/// The whole way out to a card: the mixer, Raylib's stream, miniaudio and ALSA, whose file plugin
-/// writes what would reach the speakers into a pipe. The test reads the pipe no faster than a card
-/// plays (48 kHz, 32-bit float, stereo, fixed by the plug in front of it), so the stream runs at the
-/// pace it would have on a real machine.
+/// The whole way out to a card: the mixer, Raylib's stream, miniaudio and ALSA. Where the samples are
+/// looked at, ALSA's file plugin writes what would reach the speakers into a pipe that the test reads
+/// no faster than a card plays (48 kHz, 32-bit float, stereo, fixed by the plug in front of it).
 /// </summary>
 public sealed class SoundCardTests : IDisposable
 {
@@ -21,15 +20,30 @@ public sealed class SoundCardTests : IDisposable
 
     readonly string folder = Path.Combine(Path.GetTempPath(), "brewhaven-card-" + Guid.NewGuid().ToString("N"));
     readonly string?[] before = Variables.Select(Environment.GetEnvironmentVariable).ToArray();
-    readonly PacedPipe pipe;
+    PacedPipe? pipe;
 
     public SoundCardTests()
     {
         Directory.CreateDirectory(folder);
+        // A desktop's sound server would be chosen before ALSA; a server that is not there sends the library on to ALSA.
+        Assert.Equal(0, SetEnv("PULSE_SERVER", "unix:" + Path.Combine(folder, "no-server"), 1));
+    }
+
+    public void Dispose()
+    {
+        pipe?.Release();
+        for (var i = 0; i < Variables.Length; i++)
+            if (before[i] is { } value) SetEnv(Variables[i], value, 1);
+            else UnsetEnv(Variables[i]);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_tone_reaches_the_card_whole_at_its_own_level_through_a_200_ms_frame()
+    {
         var fifo = Path.Combine(folder, "card.f32");
         Assert.Equal(0, MakeFifo(fifo, 0x180 /* 0600 */));
-        var config = Path.Combine(folder, "asound.conf");
-        File.WriteAllText(config, $$"""
+        UseAlsa($$"""
             pcm.!default {
                 type plug
                 slave { pcm "card"; format FLOAT_LE; rate {{CardRate}}; channels 2 }
@@ -41,26 +55,8 @@ public sealed class SoundCardTests : IDisposable
                 format "raw"
             }
             pcm.drain { type null }
-            ctl.!default { type null }
             """);
-        Assert.Equal(0, SetEnv("ALSA_CONFIG_PATH", config, 1));
-        // A desktop's sound server would be chosen before ALSA; a server that is not there sends the library on to ALSA.
-        Assert.Equal(0, SetEnv("PULSE_SERVER", "unix:" + Path.Combine(folder, "no-server"), 1));
         pipe = new PacedPipe(fifo, CardRate * 2 * sizeof(float));
-    }
-
-    public void Dispose()
-    {
-        pipe.Release();
-        for (var i = 0; i < Variables.Length; i++)
-            if (before[i] is { } value) SetEnv(Variables[i], value, 1);
-            else UnsetEnv(Variables[i]);
-        Directory.Delete(folder, recursive: true);
-    }
-
-    [Fact]
-    public void A_tone_reaches_the_card_whole_at_its_own_level_through_a_200_ms_frame()
-    {
         var mixer = new AudioMixer();
         var tone = new AudioPlayer(mixer) { clip = Tone(441f, ToneLevel), loop = true };
         var card = new RaylibAudioDevice();
@@ -91,6 +87,34 @@ public sealed class SoundCardTests : IDisposable
         Assert.InRange(rms, ToneLevel / MathF.Sqrt(2) * 0.97f, ToneLevel / MathF.Sqrt(2) * 1.03f);
     }
 
+    [Fact]
+    public void On_a_null_device_that_takes_samples_as_fast_as_they_come_the_sound_still_keeps_real_time()
+    {
+        // As the window test and the frame benchmark run the game under Xvfb.
+        UseAlsa("pcm.!default { type null }");
+        var mixer = new AudioMixer();
+        var song = new AudioPlayer(mixer) { clip = Tone(441f, ToneLevel, seconds: 30) };
+        var card = new RaylibAudioDevice();
+        try
+        {
+            Assert.True(card.Open(mixer), "ALSA's null device opens as the default card");
+            song.Play();
+            var clock = Stopwatch.StartNew();
+            Frames(card, 60, 1f / 60f);
+            // Held to the clock the card's thread stays within half a second and a little of the time gone by, instead of racing through the clip.
+            Assert.True(song.isPlaying);
+            Assert.InRange(song.time, 0.5f, (float)clock.Elapsed.TotalSeconds * 1.02f + 0.6f);
+        }
+        finally { card.Dispose(); }
+    }
+
+    void UseAlsa(string pcm)
+    {
+        var config = Path.Combine(folder, "asound.conf");
+        File.WriteAllText(config, pcm + "\nctl.!default { type null }\n");
+        Assert.Equal(0, SetEnv("ALSA_CONFIG_PATH", config, 1));
+    }
+
     /// <summary>Frames of the given length: the frame's work is a wait, then the device hears of the frame as the host would tell it.</summary>
     static void Frames(RaylibAudioDevice card, int count, float seconds)
     {
@@ -103,9 +127,9 @@ public sealed class SoundCardTests : IDisposable
     }
 
     /// <summary>A sine of a whole number of periods per second, so the looped clip joins without a seam.</summary>
-    static AudioClip Tone(float hz, float level)
+    static AudioClip Tone(float hz, float level, int seconds = 1)
     {
-        var data = new float[AudioMixer.SampleRate];
+        var data = new float[AudioMixer.SampleRate * seconds];
         for (var i = 0; i < data.Length; i++) data[i] = level * MathF.Sin(2 * MathF.PI * hz * i / AudioMixer.SampleRate);
         return AudioClip.Create("tone", data, 1, AudioMixer.SampleRate);
     }

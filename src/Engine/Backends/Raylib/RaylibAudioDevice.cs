@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brewhaven.Engine.Audio;
 using Raylib_cs;
@@ -18,10 +19,21 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
     /// </summary>
     const float CentrePanGain = 0.6875f;
 
+    /// <summary>
+    /// How far the mix may run ahead of the wall clock: more than any card's buffer, plus a share of
+    /// the time gone by for a card whose clock runs a little fast. A sink with no clock of its own
+    /// (ALSA's null device, under tests and Xvfb) asks as fast as it is answered; held to this it
+    /// plays in real time, instead of a thread mixing flat out and keeping the game waiting on the mixer.
+    /// </summary>
+    const double AheadSeconds = 0.5, AheadShare = 0.02;
+
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate void FillCallback(void* frames, uint count);
 
     readonly FillCallback fill; // held here, since native code calls it for as long as the stream lives
+    readonly ManualResetEventSlim closing = new();
+    readonly Stopwatch clock = new();
+    long framesGiven;
     volatile AudioMixer? mixer;
     volatile Exception? failure;
     AudioStream stream;
@@ -62,6 +74,8 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
     void Fill(void* frames, uint count)
     {
         var output = new Span<float>(frames, (int)count * AudioMixer.Channels);
+        HoldToTheClock();
+        framesGiven += count;
         var m = mixer;
         if (m == null || failure != null)
         {
@@ -77,8 +91,18 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
         }
     }
 
+    void HoldToTheClock()
+    {
+        if (!clock.IsRunning) clock.Start();
+        var elapsed = clock.Elapsed.TotalSeconds;
+        var ahead = (double)framesGiven / AudioMixer.SampleRate - elapsed - AheadSeconds - AheadShare * elapsed;
+        // In short waits: Raylib's audio lock is held meanwhile, and closing the stream needs it.
+        if (ahead > 0) closing.Wait(TimeSpan.FromSeconds(Math.Min(ahead, 0.05)));
+    }
+
     public void Dispose()
     {
+        closing.Set();
         mixer = null;
         if (streamLoaded)
         {
