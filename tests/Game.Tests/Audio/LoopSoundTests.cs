@@ -146,14 +146,10 @@ public sealed class LoopSoundTests(LoopSoundTests.Visits visits) : IClassFixture
         public Visit(bool muted, Dictionary<string, float[]> clips)
         {
             var recorder = new Recorder();
-            var (trusted, device) = (TrustedClock.Service, DeviceClock.Service);
-            using var game = TestGame.Boot(new MemoryPrefsStore(), () =>
-            {
-                TrustedClock.Use(new HostClock());
-                DeviceClock.Use(new HostClock());
-                Engine.Core.Random.InitState(Seed);
-                if (muted) PlayerPrefs.SetInt(SoundKeys.Muted, 1);
-            });
+            using var fixture = new GameFixture().UseClocks(new HostClock(), new HostClock());
+            Engine.Core.Random.InitState(Seed);
+            if (muted) PlayerPrefs.SetInt(SoundKeys.Muted, 1);
+            var game = fixture.Boot().host;
             AudioSystem.Use(recorder);
             Action<string>? listening = null;
             long musicFrom = -1, cookFrom = -1, cookTo = -1;
@@ -181,8 +177,7 @@ public sealed class LoopSoundTests(LoopSoundTests.Visits visits) : IClassFixture
                 if (seconds > 0.1f) { longOne = (recorder.frames, recorder.frames + (long)Math.Round(seconds * Rate)); game.frameSeconds = 1f / 60f; }
                 else if (cooking && !longFrameAsked && Time.realtimeSinceStartup - cookSince > 1.5f) { game.frameSeconds = 0.2f; longFrameAsked = true; }
             };
-            try { game.Play(GameScenarios.Loop()); }
-            finally { TrustedClock.Use(trusted); DeviceClock.Use(device); }
+            game.Play(GameScenarios.Loop());
             effectLevel = SoundManager.VolumeLimit;
             (musicStarts, cookStarts, cookEnds, longFrame) = (musicFrom, cookFrom, cookTo, longOne);
             samples = recorder.samples.ToArray();
