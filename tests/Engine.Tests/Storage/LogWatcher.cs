@@ -15,6 +15,15 @@ sealed class LogWatcher : IDisposable
         Debug.MessageLogged += OnLogged;
     }
 
+    /// <summary>Every line, errors and plain lines alike.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (lines) return lines.Select(line => line.Text).ToList();
+        }
+    }
+
     public IReadOnlyList<string> Errors
     {
         get
