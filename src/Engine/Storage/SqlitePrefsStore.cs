@@ -84,6 +84,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
     /// <summary>What opening had to do about data it could not read, one entry per thing done; empty when all was well.</summary>
     public IReadOnlyList<PrefsNotice> Notices { get; }
 
+    /// <summary>The open connection, for tests that make SQLite refuse writes the way a full disk does.</summary>
+    internal SqliteConnection ConnectionForTests => connection;
+
     /// <summary>
     /// Opens (or creates) the store in <paramref name="dataFolder"/>, creating the folder if needed.
     /// <paramref name="clock"/> names files set aside; the system clock when null. Throws

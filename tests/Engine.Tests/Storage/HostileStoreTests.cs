@@ -22,6 +22,8 @@ public sealed class HostileStoreTests : IDisposable
     readonly LogWatcher log = new();
     readonly TempFolder folder = new();
     readonly FixedTimeProvider clock = new(Moment);
+    // What the last store opened here had to tell the player.
+    IReadOnlyList<PrefsNotice> notices = [];
     readonly Dictionary<string, PrefValue> written = new(StringComparer.Ordinal)
     {
         ["coins"] = PrefValue.FromInt(18),
@@ -72,6 +74,7 @@ public sealed class HostileStoreTests : IDisposable
         Assert.Contains("prefs_unreadable", line);
         Assert.Equal([key + "|" + kind.ToString(CultureInfo.InvariantCulture) + "|" + Query("SELECT quote(" + value + ")")], UnreadableRows());
         Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
+        AssertToldThePlayer(DatabasePath + " (table prefs_unreadable)");
 
         // Moved, not copied: the next start finds nothing to say.
         Assert.Equal(loaded, OpenAndLoad());
@@ -95,6 +98,7 @@ public sealed class HostileStoreTests : IDisposable
         Assert.Equal(written.Count, loaded.Count);
         Assert.Empty(log.Lines);
         Assert.Empty(UnreadableRows());
+        Assert.Empty(notices);
     }
 
     [Fact]
@@ -109,6 +113,7 @@ public sealed class HostileStoreTests : IDisposable
         Assert.Equal(written.Count + 1, loaded.Count);
         Assert.Single(log.Lines);
         Assert.Equal([loaded["\uFFFD"].IntValue == 1 ? "FE|1|2" : "FF|1|1"], QueryAll("SELECT hex(key) || '|' || kind || '|' || value FROM prefs_unreadable"));
+        AssertToldThePlayer(DatabasePath + " (table prefs_unreadable)");
     }
 
     [Theory]
@@ -147,6 +152,7 @@ public sealed class HostileStoreTests : IDisposable
         // Whatever could be read comes back as it was written; a damaged file of ours gives back most of it.
         Assert.All(loaded, pair => Assert.Equal(written[pair.Key], pair.Value));
         if (found != null) Assert.InRange(loaded.Count, written.Count / 4, written.Count);
+        AssertToldThePlayer(aside);
         Assert.Equal(loaded, OpenAndLoad());
         Assert.Single(log.Lines);
     }
@@ -187,10 +193,12 @@ public sealed class HostileStoreTests : IDisposable
             Assert.Contains(copy, line);
             Assert.Equal(database, File.ReadAllBytes(copy));
             Assert.Equal(wal, File.ReadAllBytes(copy + "-wal"));
+            AssertToldThePlayer(copy);
         }
         else
         {
             Assert.Equal(written, loaded);
+            Assert.Empty(notices);
         }
         // Frames come back whole and in order: every row holds a value of the same frame or an earlier one.
         int frame = loaded.TryGetValue("frame", out var last) ? last.IntValue : 0;
@@ -220,6 +228,7 @@ public sealed class HostileStoreTests : IDisposable
         string line = Assert.Single(log.Errors);
         Assert.Contains(aside + "-wal", line);
         Assert.Single(log.Lines);
+        AssertToldThePlayer(aside + "-wal");
     }
 
     [Fact]
@@ -248,7 +257,15 @@ public sealed class HostileStoreTests : IDisposable
     Dictionary<string, PrefValue> OpenAndLoad()
     {
         using var store = SqlitePrefsStore.Open(folder.Path, clock);
+        notices = store.Notices;
         return store.LoadAll();
+    }
+
+    /// <summary>The one notice the player gets, naming where the data that could not be read is.</summary>
+    void AssertToldThePlayer(string keptIn)
+    {
+        var notice = Assert.Single(notices);
+        Assert.Equal(keptIn, notice.KeptIn);
     }
 
     /// <summary>Writes a few frames, then leaves the files as a kill right after the last one does.</summary>
