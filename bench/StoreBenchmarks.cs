@@ -150,7 +150,8 @@ public class StoreBenchmarks
         foreach (var (suffix, bytes) in crashFiles) File.WriteAllBytes(Path.Combine(crashFolder, SqlitePrefsStore.FileName + suffix), bytes);
         using var player = SqlitePrefsStore.Open(crashFolder);
         int count = player.LoadAll().Count;
-        foreach (string kept in Directory.GetFiles(crashFolder, SqlitePrefsStore.FileName + ".*")) File.Delete(kept);
+        // A copy kept by mistake would make every later round slower; prefs.db.* also matches prefs.db itself.
+        foreach (string kept in Directory.GetFiles(crashFolder, SqlitePrefsStore.FileName + ".*-*")) File.Delete(kept);
         return count;
     }
 
