@@ -62,8 +62,18 @@ sealed class CrashCopy
         notices.Add(new PrefsNotice(line, path));
     }
 
-    /// <summary>Deletes the copy; the store's own files are left alone.</summary>
-    public void Discard() => StoreFiles.DeleteSet(path);
+    /// <summary>Deletes the copy; the store's own files are left alone. A copy that cannot be deleted stays, harmless.</summary>
+    public void Discard()
+    {
+        try
+        {
+            StoreFiles.DeleteSet(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.Log("Could not delete " + path + ", a copy of the preference store that is no longer needed (" + e.Message + ").");
+        }
+    }
 
     // A passive checkpoint answers how many frames the recovered log holds (and folds them in,
     // which the copy makes safe). -1 when it cannot say, which keeps the copy.

@@ -225,16 +225,16 @@ public sealed class SqlitePrefsStore : IPrefsStore
             files.MoveSet(aside);
             found = StoreReader.Examine(files.Database);
             if (found.Refusal != null)
-                throw new IOException("Could not start a fresh preference store at " + files.Database + ": " + found.Refusal);
-        }
-        else
-        {
-            crash?.Settle(found.Connection!, files, notices);
+            {
+                throw new IOException("Could not start a fresh preference store at " + files.Database + " (" + found.Refusal
+                    + "); the store that could not be read (" + refused.Refusal + ") was moved to " + aside + ".");
+            }
         }
 
         SqlitePrefsStore? store = null;
         try
         {
+            if (refused == null) crash?.Settle(found.Connection!, files, notices);
             StoreReader.SetCheckpointOnClose(found.Connection!, true);
             if (refused == null)
             {
