@@ -54,12 +54,12 @@ public static class MainSceneCanvas
     }
 
     /// <summary>
-    /// The banner that says when saving fails or saved data was kept aside: under the menu buttons,
-    /// over the wall where no control or ingredient sits, and built last so it draws on top.
+    /// The banner that says when saving fails or saved data was kept aside: across the top, over
+    /// the counters rather than over any window's controls, and built last so it draws on top.
     /// </summary>
     static void BuildSaveNotice(Transform canvas)
     {
-        var root = Ui.Node("SaveNotice", canvas, Top, new Vector2(0, -470), new Vector2(1040, 140));
+        var root = Ui.Node("SaveNotice", canvas, Top, new Vector2(0, -78), new Vector2(1040, 140));
         SaveNoticeBanner? banner = null;
         var panel = Ui.Button("SaveNoticePanel", root.transform, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1040, 140), null, () => banner?.Dismiss(), sliced: true);
         var background = panel.GetComponent<Image>()!;
