@@ -5,18 +5,26 @@ namespace Brewhaven.Bench;
 
 /// <summary>
 /// The preference store against the frame budget: key probes and snapshots of a large save,
-/// a heavy frame's flush, the empty flush every frame pays, and the start-up load.
+/// a heavy frame's flush, the empty flush every frame pays, and the start-up load of a large
+/// save and of a save the size players have, after a clean quit and after a crash.
 /// </summary>
 [MemoryDiagnoser]
 public class StoreBenchmarks
 {
     const int KeyCount = 25_000;
     const int WritesPerFlush = 10_000;
+    // A long-played save: every ingredient, recipe and shop item with a few keys each.
+    const int PlayerKeyCount = 3_000;
+    const int FramesBeforeCrash = 60;
 
     string[] keys = [];
     string[] probes = [];
     string playFolder = "";
     string startupFolder = "";
+    string playerFolder = "";
+    string crashFolder = "";
+    // prefs.db, its log and its index as a killed game leaves them.
+    readonly Dictionary<string, byte[]> crashFiles = [];
     SqlitePrefsStore? store;
     int round;
 
@@ -47,6 +55,42 @@ public class StoreBenchmarks
             });
         }
         startup.Apply(changes);
+
+        playerFolder = NewFolder();
+        using (var player = SqlitePrefsStore.Open(playerFolder)) player.Apply(PlayerSave());
+
+        crashFolder = NewFolder();
+        using (var crashing = SqlitePrefsStore.Open(crashFolder)) crashing.Apply(PlayerSave());
+        using (var crashing = SqlitePrefsStore.Open(crashFolder))
+        {
+            for (int frame = 0; frame < FramesBeforeCrash; frame++)
+                crashing.Apply([PrefChange.Set("coins", PrefValue.FromInt(frame)), PrefChange.Set("player.key." + frame * 40, PrefValue.FromInt(frame))]);
+            // Read while the store is open, so the files are what a kill at this moment leaves.
+            foreach (string suffix in (string[])["", "-wal", "-shm"])
+            {
+                string path = Path.Combine(crashFolder, SqlitePrefsStore.FileName + suffix);
+                using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                var bytes = new byte[file.Length];
+                file.ReadExactly(bytes);
+                crashFiles[suffix] = bytes;
+            }
+        }
+    }
+
+    static List<PrefChange> PlayerSave()
+    {
+        var changes = new List<PrefChange>();
+        for (int i = 0; i < PlayerKeyCount; i++)
+        {
+            string key = "player.key." + i;
+            changes.Add((i % 4) switch
+            {
+                0 => PrefChange.Set(key, PrefValue.FromString("discovered on day " + i)),
+                1 => PrefChange.Set(key, PrefValue.FromFloat(i / 7f)),
+                _ => PrefChange.Set(key, PrefValue.FromInt(i)),
+            });
+        }
+        return changes;
     }
 
     [GlobalCleanup]
@@ -56,6 +100,8 @@ public class StoreBenchmarks
         store?.Dispose();
         Directory.Delete(playFolder, recursive: true);
         Directory.Delete(startupFolder, recursive: true);
+        Directory.Delete(playerFolder, recursive: true);
+        Directory.Delete(crashFolder, recursive: true);
     }
 
     [Benchmark]
@@ -88,6 +134,25 @@ public class StoreBenchmarks
     {
         using var startup = SqlitePrefsStore.Open(startupFolder);
         return startup.LoadAll().Count;
+    }
+
+    [Benchmark]
+    public int OpenAndLoad3000Keys()
+    {
+        using var player = SqlitePrefsStore.Open(playerFolder);
+        return player.LoadAll().Count;
+    }
+
+    /// <summary>Includes putting the crashed files back, a few hundred kilobytes of writes.</summary>
+    [Benchmark]
+    public int OpenAndLoad3000KeysAfterACrash()
+    {
+        foreach (var (suffix, bytes) in crashFiles) File.WriteAllBytes(Path.Combine(crashFolder, SqlitePrefsStore.FileName + suffix), bytes);
+        using var player = SqlitePrefsStore.Open(crashFolder);
+        int count = player.LoadAll().Count;
+        // A copy kept by mistake would make every later round slower; prefs.db.* also matches prefs.db itself.
+        foreach (string kept in Directory.GetFiles(crashFolder, SqlitePrefsStore.FileName + ".*-*")) File.Delete(kept);
+        return count;
     }
 
     static string NewFolder()

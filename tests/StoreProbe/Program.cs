@@ -6,9 +6,11 @@ using EngineDebug = Brewhaven.Engine.Diagnostics.Debug;
 namespace Brewhaven.StoreProbe;
 
 /// <summary>
-/// Usage: frames DIR KEYS — writes frame after frame and prints each frame number once it is
-/// flushed, until killed; hold DIR — opens the store, prints "ready", and closes it when
-/// standard input ends. Log lines go to standard error so standard output carries only the protocol.
+/// Usage: frames DIR KEYS — opens the store, prints "loaded FRAME whole|torn NOTICES" for what it
+/// found (a folder an earlier probe was killed in goes on from its last frame), then writes frame
+/// after frame and prints each frame number once it is flushed, until killed; hold DIR — opens
+/// the store, prints "ready", and closes it when standard input ends. Log lines go to standard
+/// error so standard output carries only the protocol.
 /// </summary>
 static class Program
 {
@@ -30,8 +32,12 @@ static class Program
     {
         using var store = SqlitePrefsStore.Open(folder);
         PlayerPrefs.UseStore(store);
+        int loaded = PlayerPrefs.GetInt("FRAME");
+        Console.Out.WriteLine("loaded " + loaded.ToString(CultureInfo.InvariantCulture) + (IsWhole(loaded, keysPerFrame) ? " whole " : " torn ")
+            + PlayerPrefs.Notices.Count.ToString(CultureInfo.InvariantCulture));
+        Console.Out.Flush();
         var lifetime = Stopwatch.StartNew();
-        for (int frame = 1; lifetime.Elapsed < MaxLifetime; frame++)
+        for (int frame = loaded + 1; lifetime.Elapsed < MaxLifetime; frame++)
         {
             WriteFrame(frame, keysPerFrame);
             PlayerPrefs.Flush();
@@ -50,6 +56,18 @@ static class Program
         for (int i = 0; i < keysPerFrame; i++) PlayerPrefs.SetInt("key." + i.ToString(CultureInfo.InvariantCulture), frame);
         if (frame % 2 == 1) PlayerPrefs.SetInt("odd", frame);
         else PlayerPrefs.DeleteKey("odd");
+    }
+
+    /// <summary>True when every key holds what frame <paramref name="frame"/> wrote (or the store is new).</summary>
+    static bool IsWhole(int frame, int keysPerFrame)
+    {
+        if (frame == 0) return PlayerPrefs.Count == 0;
+        bool whole = PlayerPrefs.GetFloat("frame.half") == frame / 2f
+            && PlayerPrefs.GetString("frame.text") == "frame " + frame.ToString(CultureInfo.InvariantCulture)
+            && PlayerPrefs.HasKey("odd") == (frame % 2 == 1)
+            && PlayerPrefs.Count == keysPerFrame + 3 + frame % 2;
+        for (int i = 0; i < keysPerFrame; i++) whole &= PlayerPrefs.GetInt("key." + i.ToString(CultureInfo.InvariantCulture)) == frame;
+        return whole;
     }
 
     static int Hold(string folder)

@@ -16,4 +16,10 @@ public interface IPrefsStore : IDisposable
     /// The list belongs to the caller and is reused after the call returns.
     /// </summary>
     void Apply(IReadOnlyList<PrefChange> changes);
+
+    /// <summary>
+    /// What opening the store had to do that the player should be told (saved data it could not
+    /// read and kept elsewhere, for one); empty when the store opened as it was left.
+    /// </summary>
+    IReadOnlyList<PrefsNotice> Notices => [];
 }

@@ -14,6 +14,8 @@ namespace Brewhaven.Engine.Storage;
 /// caller's fallback. A null key, or a null string value, is a programming error and throws
 /// <see cref="ArgumentNullException"/>. Main thread only, like the rest of the game.
 /// Until <see cref="UseStore"/> is called the map lives in a <see cref="MemoryPrefsStore"/>.
+/// What the player must be told is kept here for the game to show: <see cref="Notices"/> from
+/// opening the store, and <see cref="SavingFailure"/> while writes are refused.
 /// </remarks>
 public static class PlayerPrefs
 {
@@ -26,7 +28,8 @@ public static class PlayerPrefs
     static readonly Dictionary<string, PrefChange> pending = new(StringComparer.Ordinal);
     static bool pendingDeleteAll;
     static readonly List<PrefChange> batch = [];
-    static bool failing;
+    static readonly List<PrefsNotice> notices = [];
+    static string? savingFailure;
 
     /// <summary>The current keys, as a live view: do not write preferences while enumerating it.</summary>
     public static IReadOnlyCollection<string> Keys => map.Keys;
@@ -37,15 +40,33 @@ public static class PlayerPrefs
     public static bool HasPendingWrites => pendingDeleteAll || pending.Count > 0;
 
     /// <summary>
-    /// Makes <paramref name="newStore"/> the backend and loads its whole map. Writes still
-    /// pending go to the outgoing store first; neither store is disposed (the caller owns both).
-    /// If the new store cannot be read, one error line is logged and the map starts empty.
+    /// Why the store refuses writes, in plain words ("the disk is full"), from the first failed
+    /// flush until one succeeds; null while saving works. The writes wait in memory meanwhile.
+    /// </summary>
+    public static string? SavingFailure => savingFailure;
+
+    /// <summary>
+    /// What the store had to do about saved data it could not read, oldest first, for the game
+    /// to tell the player; each stays until <see cref="DismissNotice"/>. A new store replaces them.
+    /// </summary>
+    public static IReadOnlyList<PrefsNotice> Notices => notices;
+
+    /// <summary>Forgets a notice the player has seen.</summary>
+    public static void DismissNotice(PrefsNotice notice) => notices.Remove(notice);
+
+    /// <summary>
+    /// Makes <paramref name="newStore"/> the backend and loads its whole map and its notices.
+    /// Writes still pending go to the outgoing store first; neither store is disposed (the caller
+    /// owns both). If the new store cannot be read, one error line is logged, a notice says so
+    /// and the map starts empty.
     /// </summary>
     public static void UseStore(IPrefsStore newStore)
     {
         ArgumentNullException.ThrowIfNull(newStore);
         Flush();
 
+        notices.Clear();
+        notices.AddRange(newStore.Notices);
         Dictionary<string, PrefValue> loaded;
         try
         {
@@ -55,7 +76,9 @@ public static class PlayerPrefs
         }
         catch (Exception e)
         {
-            Debug.LogError("Could not read the saved preferences (" + e.Message + "); starting with none.");
+            string line = "Could not read the saved preferences (" + e.Message + "); starting with none.";
+            Debug.LogError(line);
+            notices.Add(new PrefsNotice(line, null));
             loaded = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         }
 
@@ -63,7 +86,7 @@ public static class PlayerPrefs
         map = loaded;
         pending.Clear();
         pendingDeleteAll = false;
-        failing = false;
+        savingFailure = null;
     }
 
     public static void SetInt(string key, int value) => Set(key, PrefValue.FromInt(value));
@@ -132,8 +155,8 @@ public static class PlayerPrefs
         catch (Exception e)
         {
             // Once per run of failures: a full disk would otherwise print a line every frame.
-            if (!failing) Debug.LogError("Could not save preferences (" + e.Message + "); they are kept in memory and saving is retried every frame.");
-            failing = true;
+            if (savingFailure == null) Debug.LogError("Could not save preferences (" + e.Message + "); they are kept in memory and saving is retried every frame.");
+            savingFailure = e.Message.Length > 0 ? e.Message : e.GetType().Name;
             batch.Clear();
             return;
         }
@@ -141,9 +164,9 @@ public static class PlayerPrefs
         batch.Clear();
         pending.Clear();
         pendingDeleteAll = false;
-        if (failing)
+        if (savingFailure != null)
         {
-            failing = false;
+            savingFailure = null;
             Debug.Log("Preferences are being saved again.");
         }
     }

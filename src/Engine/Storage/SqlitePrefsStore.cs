@@ -12,35 +12,24 @@ namespace Brewhaven.Engine.Storage;
 /// </summary>
 /// <remarks>
 /// Opening takes prefs.lock in the same folder for the store's lifetime; a second process (or a
-/// second store in this one) gets <see cref="PrefsStoreLockedException"/>. A prefs.db that is not
-/// a readable store of ours is moved aside as prefs.db.corrupt-yyyyMMdd-HHmmss with one error
-/// line, and a fresh store starts. Strings are kept as UTF-8, so an unpaired surrogate comes
-/// back as U+FFFD. Dispose does not flush <see cref="PlayerPrefs"/>: flush it first.
+/// second store in this one) gets <see cref="PrefsStoreLockedException"/>. Nothing that could not
+/// be read is ever deleted, and each thing done about it is one log line and a
+/// <see cref="Notices"/> entry: a row that cannot be read as a preference is moved, alone, to the
+/// table prefs_unreadable; a file that is not a readable store of ours (or a folder in its place)
+/// is moved aside as prefs.db.corrupt-yyyyMMdd-HHmmss and a fresh store starts, with the rows of a
+/// damaged one that could still be read; a log found without its database is moved aside as
+/// prefs.db.orphan-...; and after a crash the files are copied to prefs.db.crash-... before SQLite
+/// recovers them, the copy kept only if the recovery lost committed writes. Strings are kept as
+/// UTF-8, so an unpaired surrogate comes back as U+FFFD. Dispose does not flush
+/// <see cref="PlayerPrefs"/>: flush it first.
 /// </remarks>
 public sealed class SqlitePrefsStore : IPrefsStore
 {
     public const string FileName = "prefs.db";
     public const string LockFileName = "prefs.lock";
 
-    // "BREW" in the header tells our store apart from any other SQLite file left at the same path.
-    const int ApplicationId = 0x42524557;
-    const int SchemaVersion = 1;
-
-    const int SqliteError = 1;
-    const int SqliteCorrupt = 11;
-    const int SqliteNotADatabase = 26;
-
-    // Floats are kept as their 32-bit pattern in the integer column: SQLite turns a NaN REAL into
-    // NULL, and the bits bring back -0 and every NaN exactly. STRICT and the CHECK keep each row's
-    // value the type its kind says, so a reader never has to guess.
-    const string CreateTable = """
-        CREATE TABLE prefs (
-            key   TEXT    NOT NULL PRIMARY KEY,
-            kind  INTEGER NOT NULL,
-            value ANY     NOT NULL,
-            CHECK ((kind IN (1, 2) AND typeof(value) = 'integer') OR (kind = 3 AND typeof(value) = 'text'))
-        ) STRICT, WITHOUT ROWID
-        """;
+    /// <summary>The table in prefs.db that keeps rows the game could not read.</summary>
+    public const string UnreadableTableName = UnreadableTable.Name;
 
     readonly FileStream lockFile;
     readonly SqliteConnection connection;
@@ -57,14 +46,15 @@ public sealed class SqlitePrefsStore : IPrefsStore
     Dictionary<string, PrefValue>? openingMap;
     bool disposed;
 
-    SqlitePrefsStore(string folder, FileStream lockFile, SqliteConnection connection, SqliteCommand selectAll, Dictionary<string, PrefValue> openingMap)
+    SqlitePrefsStore(string folder, FileStream lockFile, Examination taken, IReadOnlyList<PrefsNotice> notices)
     {
         FolderPath = folder;
         DatabasePath = Path.Combine(folder, FileName);
         this.lockFile = lockFile;
-        this.connection = connection;
-        this.selectAll = selectAll;
-        this.openingMap = openingMap;
+        connection = taken.Connection!;
+        selectAll = taken.SelectAll!;
+        openingMap = taken.Map;
+        Notices = notices;
 
         setRow = connection.CreateCommand();
         // REPLACE rather than an upsert: one b-tree write instead of a probe and an update,
@@ -91,48 +81,42 @@ public sealed class SqlitePrefsStore : IPrefsStore
 
     public string DatabasePath { get; }
 
+    /// <summary>What opening had to do about data it could not read, one entry per thing done; empty when all was well.</summary>
+    public IReadOnlyList<PrefsNotice> Notices { get; }
+
+    /// <summary>The open connection, for tests that make SQLite refuse writes the way a full disk does.</summary>
+    internal SqliteConnection ConnectionForTests => connection;
+
     /// <summary>
     /// Opens (or creates) the store in <paramref name="dataFolder"/>, creating the folder if needed.
-    /// <paramref name="clock"/> names a moved-aside file; the system clock when null. Throws
-    /// <see cref="PrefsStoreLockedException"/> when the folder is in use, and
-    /// <see cref="SqliteException"/> or <see cref="IOException"/> when the folder cannot hold a
-    /// store at all (no space, no permission); the caller then runs on a <see cref="MemoryPrefsStore"/>.
+    /// <paramref name="clock"/> names files set aside; the system clock when null. Throws
+    /// <see cref="PrefsStoreLockedException"/> when the folder is in use, and an
+    /// <see cref="IOException"/> whose message names the folder and the reason when the folder
+    /// cannot hold a store at all (no space, no permission, read-only); the caller then runs on a
+    /// <see cref="MemoryPrefsStore"/> or stops.
     /// </summary>
     public static SqlitePrefsStore Open(string dataFolder, TimeProvider? clock = null)
     {
         ArgumentNullException.ThrowIfNull(dataFolder);
         string folder = Path.GetFullPath(dataFolder);
-        Directory.CreateDirectory(folder);
-        FileStream lockFile = TakeLock(folder);
         try
         {
-            string databasePath = Path.Combine(folder, FileName);
-            var opened = TryOpen(databasePath, out string problem);
-            if (opened == null)
-            {
-                string aside = MoveAside(databasePath, clock ?? TimeProvider.System);
-                Debug.LogError("The preference store " + databasePath + " could not be read (" + problem
-                    + "); it was moved to " + aside + " and a fresh store was started.");
-                opened = TryOpen(databasePath, out problem)
-                    ?? throw new IOException("Could not start a fresh preference store at " + databasePath + ": " + problem);
-            }
-
-            var (connection, selectAll, map) = opened.Value;
+            Directory.CreateDirectory(folder);
+            FileStream lockFile = TakeLock(folder);
             try
             {
-                return new SqlitePrefsStore(folder, lockFile, connection, selectAll, map);
+                return OpenLocked(folder, lockFile, clock ?? TimeProvider.System);
             }
             catch
             {
-                selectAll.Dispose();
-                connection.Dispose();
+                lockFile.Dispose();
                 throw;
             }
         }
-        catch
+        catch (Exception e) when (CannotWrite(e))
         {
-            lockFile.Dispose();
-            throw;
+            string reason = e is SqliteException sqlite ? PlainReason(sqlite) : e.Message;
+            throw new IOException("The data folder " + folder + " cannot be written (" + reason + "), so the game cannot keep its progress there.", e);
         }
     }
 
@@ -141,9 +125,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
         ObjectDisposedException.ThrowIf(disposed, this);
         var map = openingMap;
         openingMap = null;
-        return map ?? ReadAll(selectAll);
+        return map ?? StoreReader.ReadAll(selectAll);
     }
 
+    /// <summary>
+    /// Writes the batch in one transaction. When the disk refuses it (full, read-only) the
+    /// transaction is rolled back and an <see cref="IOException"/> says why in plain words.
+    /// </summary>
     public void Apply(IReadOnlyList<PrefChange> changes)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
@@ -151,39 +139,46 @@ public sealed class SqlitePrefsStore : IPrefsStore
         if (changes.Count == 0) return;
         openingMap = null;
 
-        using var transaction = connection.BeginTransaction();
-        setRow.Transaction = transaction;
-        delete.Transaction = transaction;
-        deleteAll.Transaction = transaction;
-        for (int i = 0; i < changes.Count; i++)
+        try
         {
-            var change = changes[i];
-            switch (change.Kind)
+            using var transaction = connection.BeginTransaction();
+            setRow.Transaction = transaction;
+            delete.Transaction = transaction;
+            deleteAll.Transaction = transaction;
+            for (int i = 0; i < changes.Count; i++)
             {
-                case PrefChangeKind.Set when change.Key != null && change.Value.IsValid:
-                    var value = change.Value;
-                    setKey.Value = change.Key;
-                    setKind.Value = (long)value.Kind;
-                    setValue.Value = value.Kind switch
-                    {
-                        PrefKind.Int => (long)value.IntValue,
-                        PrefKind.Float => (long)value.FloatBits,
-                        _ => value.StringValue,
-                    };
-                    setRow.ExecuteNonQuery();
-                    break;
-                case PrefChangeKind.Delete when change.Key != null:
-                    deleteKey.Value = change.Key;
-                    delete.ExecuteNonQuery();
-                    break;
-                case PrefChangeKind.DeleteAll:
-                    deleteAll.ExecuteNonQuery();
-                    break;
-                default:
-                    throw new ArgumentException("Not a valid change: " + change, nameof(changes));
+                var change = changes[i];
+                switch (change.Kind)
+                {
+                    case PrefChangeKind.Set when change.Key != null && change.Value.IsValid:
+                        var value = change.Value;
+                        setKey.Value = change.Key;
+                        setKind.Value = (long)value.Kind;
+                        setValue.Value = value.Kind switch
+                        {
+                            PrefKind.Int => (long)value.IntValue,
+                            PrefKind.Float => (long)value.FloatBits,
+                            _ => value.StringValue,
+                        };
+                        setRow.ExecuteNonQuery();
+                        break;
+                    case PrefChangeKind.Delete when change.Key != null:
+                        deleteKey.Value = change.Key;
+                        delete.ExecuteNonQuery();
+                        break;
+                    case PrefChangeKind.DeleteAll:
+                        deleteAll.ExecuteNonQuery();
+                        break;
+                    default:
+                        throw new ArgumentException("Not a valid change: " + change, nameof(changes));
+                }
             }
+            transaction.Commit();
         }
-        transaction.Commit();
+        catch (SqliteException e)
+        {
+            throw new IOException(PlainReason(e), e);
+        }
     }
 
     public void Dispose()
@@ -195,10 +190,193 @@ public sealed class SqlitePrefsStore : IPrefsStore
         delete.Dispose();
         deleteAll.Dispose();
         selectAll.Dispose();
-        // Without pooling this really closes the file; the last connection out folds the WAL back in.
+        // Without pooling this really closes the file; the last connection out folds the WAL back
+        // in and deletes it, so a log found at the next open means this close never happened.
         connection.Dispose();
         lockFile.Dispose();
     }
+
+    static SqlitePrefsStore OpenLocked(string folder, FileStream lockFile, TimeProvider clock)
+    {
+        var files = new StoreFiles(folder, clock);
+        var notices = new List<PrefsNotice>();
+        ClearTheWay(files, notices);
+
+        var crash = CrashCopy.TakeIfLeftBehind(files);
+        Examination found;
+        try
+        {
+            found = StoreReader.Examine(files.Database);
+        }
+        catch
+        {
+            crash?.Discard();
+            throw;
+        }
+
+        Examination? refused = null;
+        string? aside = null;
+        if (found.Refusal != null)
+        {
+            // The set moved aside holds the same database and log as the copy.
+            crash?.Discard();
+            refused = found;
+            aside = files.AsideName("corrupt");
+            files.MoveSet(aside);
+            found = StoreReader.Examine(files.Database);
+            if (found.Refusal != null)
+            {
+                throw new IOException("Could not start a fresh preference store at " + files.Database + " (" + found.Refusal
+                    + "); the store that could not be read (" + refused.Refusal + ") was moved to " + aside + ".");
+            }
+        }
+
+        SqlitePrefsStore? store = null;
+        try
+        {
+            if (refused == null) crash?.Settle(found.Connection!, files, notices);
+            StoreReader.SetCheckpointOnClose(found.Connection!, true);
+            if (refused == null)
+            {
+                if (found.Unreadable.Count > 0) KeepUnreadable(found, files, clock, notices);
+                return new SqlitePrefsStore(folder, lockFile, found, notices);
+            }
+
+            store = new SqlitePrefsStore(folder, lockFile, found, notices);
+            string carried = Carry(store, refused, clock);
+            string line = "The preference store " + files.Database + " could not be read (" + refused.Refusal + "); it was moved to "
+                + aside + " and a fresh store was started" + carried + ".";
+            Debug.LogError(line);
+            notices.Add(new PrefsNotice(line, aside));
+            store.openingMap = new Dictionary<string, PrefValue>(refused.Map, StringComparer.Ordinal);
+            return store;
+        }
+        catch
+        {
+            if (store != null) store.DisposeConnection();
+            else
+            {
+                found.SelectAll?.Dispose();
+                found.Connection?.Dispose();
+            }
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Sets aside, before SQLite sees it, what SQLite could not open or would wrongly clean up: a
+    /// folder where a file belongs, a log without its database, a file that is not SQLite's.
+    /// </summary>
+    static void ClearTheWay(StoreFiles files, List<PrefsNotice> notices)
+    {
+        string? why = null, kept = null, aside = null;
+        if (files.FolderInTheWay)
+        {
+            aside = files.AsideName("corrupt");
+            why = "there is a folder where the store's file belongs";
+            kept = aside;
+        }
+        else if (!files.HasDatabase && File.Exists(files.Wal) && new FileInfo(files.Wal).Length > 0)
+        {
+            // SQLite would take the missing or empty file for a new store and delete the log with the player's writes.
+            aside = files.AsideName("orphan");
+            why = "its write-ahead log " + files.Wal + " was found without the database it belongs to";
+            kept = aside + "-wal";
+        }
+        else if (files.HasDatabase && !StartsLikeSqlite(files.Database))
+        {
+            // Turned down before SQLite sees it: SQLite would clean up a -wal beside a file that is
+            // not a database, and that log may be what someone needs to recover the store.
+            aside = files.AsideName("corrupt");
+            why = "it is not an SQLite database";
+            kept = aside;
+        }
+        if (aside == null) return;
+
+        files.MoveSet(aside);
+        string line = "The preference store " + files.Database + " could not be read (" + why + "); it was moved to " + kept + " and a fresh store was started.";
+        Debug.LogError(line);
+        notices.Add(new PrefsNotice(line, kept));
+    }
+
+    static bool StartsLikeSqlite(string path)
+    {
+        ReadOnlySpan<byte> magic = "SQLite format 3\0"u8;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Span<byte> header = stackalloc byte[16];
+        return file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header.SequenceEqual(magic);
+    }
+
+    /// <summary>Moves the rows that could not be read out of prefs, one log line each.</summary>
+    static void KeepUnreadable(Examination found, StoreFiles files, TimeProvider clock, List<PrefsNotice> notices)
+    {
+        var rows = found.Unreadable;
+        string count = rows.Count.ToString(CultureInfo.InvariantCulture) + (rows.Count == 1 ? " saved value" : " saved values");
+        try
+        {
+            UnreadableTable.MoveFromPrefs(found.Connection!, rows, Stamp(clock));
+        }
+        catch (SqliteException e)
+        {
+            // Left where they are, unread: the next start tries again.
+            string failed = count + " in the preference store " + files.Database + " could not be read, nor moved to its table "
+                + UnreadableTable.Name + " (" + PlainReason(e) + "); they stay where they are and are not loaded.";
+            Debug.LogError(failed);
+            notices.Add(new PrefsNotice(failed, files.Database));
+            return;
+        }
+        foreach (var row in rows)
+            Debug.LogError("The saved value " + row.Describe() + " could not be read; it was moved, alone, to the table " + UnreadableTable.Name + " in " + files.Database + ".");
+        notices.Add(new PrefsNotice(count + " could not be read and " + (rows.Count == 1 ? "was" : "were") + " moved to the table "
+            + UnreadableTable.Name + " in " + files.Database + ".", files.Database + " (table " + UnreadableTable.Name + ")"));
+    }
+
+    /// <summary>Writes what could be read of a damaged store into the fresh one; says how much for the log line.</summary>
+    static string Carry(SqlitePrefsStore store, Examination refused, TimeProvider clock)
+    {
+        if (!refused.Salvage) return "";
+        var changes = new List<PrefChange>(refused.Map.Count);
+        foreach (var (key, value) in refused.Map) changes.Add(PrefChange.Set(key, value));
+        store.Apply(changes);
+        string carried = " with the " + refused.Map.Count.ToString(CultureInfo.InvariantCulture) + " values that could still be read";
+        if (refused.Unreadable.Count == 0) return carried;
+        UnreadableTable.Add(store.connection, refused.Unreadable, Stamp(clock));
+        return carried + " (and " + refused.Unreadable.Count.ToString(CultureInfo.InvariantCulture) + " it could not read, kept in its table " + UnreadableTable.Name + ")";
+    }
+
+    void DisposeConnection()
+    {
+        disposed = true;
+        setRow.Dispose();
+        delete.Dispose();
+        deleteAll.Dispose();
+        selectAll.Dispose();
+        connection.Dispose();
+    }
+
+    static string Stamp(TimeProvider clock) => clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture);
+
+    /// <summary>The reason a write failed, as a player can read it after "cannot be saved right now: ".</summary>
+    static string PlainReason(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
+    {
+        3 or 14 => "the save folder cannot be written",
+        5 or 6 => "another program is using the save file",
+        8 => "the save file is read-only",
+        10 => "the disk could not be written",
+        11 or 26 => "the save file is damaged",
+        13 => "the disk is full",
+        _ => e.Message,
+    };
+
+    // Failures of the folder itself rather than of what is in it: no lock, no file, no space can be had there.
+    static bool CannotWrite(Exception e) => e switch
+    {
+        PrefsStoreLockedException => false,
+        UnauthorizedAccessException => true,
+        SqliteException sqlite => (sqlite.SqliteErrorCode & 0xFF) is 3 or 8 or 10 or 13 or 14,
+        IOException io => io.HResult is 28 or 30, // ENOSPC, EROFS
+        _ => false,
+    };
 
     static FileStream TakeLock(string folder)
     {
@@ -233,195 +411,4 @@ public sealed class SqlitePrefsStore : IPrefsStore
         or 35 // EWOULDBLOCK on macOS
         or unchecked((int)0x80070020) // ERROR_SHARING_VIOLATION
         or unchecked((int)0x80070021); // ERROR_LOCK_VIOLATION
-
-    /// <summary>
-    /// Opens the file and checks it is ours and whole, creating the table in a blank one.
-    /// Null, with <paramref name="problem"/> saying why, when the file is not a readable store;
-    /// failures that say nothing about the file (no space, no permission) are thrown.
-    /// </summary>
-    static (SqliteConnection Connection, SqliteCommand SelectAll, Dictionary<string, PrefValue> Map)? TryOpen(string path, out string problem)
-    {
-        // Turned down before SQLite sees it: SQLite would clean up a -wal it finds beside a file
-        // that is not a database, and that log may be what someone needs to recover the store.
-        if (!HasDatabaseHeader(path))
-        {
-            problem = "it is not an SQLite database";
-            return null;
-        }
-
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
-        SqliteCommand? selectAll = null;
-        try
-        {
-            connection.Open();
-            selectAll = connection.CreateCommand();
-            selectAll.CommandText = "SELECT key, kind, value FROM prefs";
-
-            // Everything up to the journal mode only reads, so a file we turn down is moved aside untouched.
-            long applicationId = Scalar(connection, "PRAGMA application_id");
-            long schemaVersion = Scalar(connection, "PRAGMA user_version");
-            long objects = Scalar(connection, "SELECT count(*) FROM sqlite_schema");
-            bool blank = applicationId == 0 && objects == 0;
-            var map = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
-            if (!blank)
-            {
-                string? refusal = null;
-                string check;
-                if (applicationId != ApplicationId)
-                    refusal = "it is not a Brewhaven preference store";
-                else if (schemaVersion != SchemaVersion)
-                    refusal = "it has layout version " + schemaVersion.ToString(CultureInfo.InvariantCulture)
-                        + ", this game reads version " + SchemaVersion.ToString(CultureInfo.InvariantCulture);
-                else if ((check = Text(connection, "PRAGMA quick_check(1)")) != "ok")
-                    refusal = "it is damaged: " + check;
-                else
-                {
-                    try
-                    {
-                        selectAll.Prepare();
-                        map = ReadAll(selectAll);
-                    }
-                    catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == SqliteError)
-                    {
-                        refusal = "its table is missing or wrong: " + e.Message;
-                    }
-                }
-                if (refusal != null)
-                {
-                    selectAll.Dispose();
-                    connection.Dispose();
-                    problem = refusal;
-                    return null;
-                }
-            }
-
-            string journalMode = Text(connection, "PRAGMA journal_mode = WAL");
-            if (!string.Equals(journalMode, "wal", StringComparison.OrdinalIgnoreCase))
-                Debug.LogError("The preference store " + path + " runs without its write-ahead log (journal mode " + journalMode + ").");
-            Execute(connection, "PRAGMA synchronous = NORMAL");
-
-            if (blank)
-            {
-                using var transaction = connection.BeginTransaction();
-                Execute(connection, CreateTable, transaction);
-                Execute(connection, "PRAGMA application_id = " + ApplicationId.ToString(CultureInfo.InvariantCulture), transaction);
-                Execute(connection, "PRAGMA user_version = " + SchemaVersion.ToString(CultureInfo.InvariantCulture), transaction);
-                transaction.Commit();
-                selectAll.Prepare();
-            }
-
-            problem = "";
-            return (connection, selectAll, map);
-        }
-        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase)
-        {
-            selectAll?.Dispose();
-            connection.Dispose();
-            problem = e.Message;
-            return null;
-        }
-        catch
-        {
-            selectAll?.Dispose();
-            connection.Dispose();
-            throw;
-        }
-    }
-
-    /// <summary>True for a missing or empty file (a new store) and for anything that starts like an SQLite file.</summary>
-    static bool HasDatabaseHeader(string path)
-    {
-        ReadOnlySpan<byte> magic = "SQLite format 3\0"u8;
-        if (!File.Exists(path)) return true;
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        if (file.Length == 0) return true;
-        Span<byte> header = stackalloc byte[16];
-        return file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && header.SequenceEqual(magic);
-    }
-
-    static Dictionary<string, PrefValue> ReadAll(SqliteCommand selectAll)
-    {
-        var map = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
-        int skipped = 0;
-        using (var reader = selectAll.ExecuteReader())
-        {
-            while (reader.Read())
-            {
-                if (TryReadRow(reader, out string key, out PrefValue value)) map[key] = value;
-                else skipped++;
-            }
-        }
-        if (skipped > 0)
-            Debug.LogError("Skipped " + skipped.ToString(CultureInfo.InvariantCulture) + " unreadable rows in the preference store.");
-        return map;
-    }
-
-    // The table's CHECK already forbids bad rows; this guards against a file edited by hand
-    // with the checks switched off.
-    static bool TryReadRow(SqliteDataReader reader, out string key, out PrefValue value)
-    {
-        key = "";
-        value = default;
-        if (reader.IsDBNull(0) || reader.IsDBNull(1) || reader.IsDBNull(2)) return false;
-        if (reader.GetFieldType(0) != typeof(string) || reader.GetFieldType(1) != typeof(long)) return false;
-        key = reader.GetString(0);
-        long kind = reader.GetInt64(1);
-        Type stored = reader.GetFieldType(2);
-        switch (kind)
-        {
-            case (long)PrefKind.Int or (long)PrefKind.Float when stored == typeof(long):
-                long number = reader.GetInt64(2);
-                if (number < int.MinValue || number > int.MaxValue) return false;
-                value = kind == (long)PrefKind.Int ? PrefValue.FromInt((int)number) : PrefValue.FromFloatBits((int)number);
-                return true;
-            case (long)PrefKind.String when stored == typeof(string):
-                value = PrefValue.FromString(reader.GetString(2));
-                return true;
-            default:
-                return false;
-        }
-    }
-
-    static string MoveAside(string databasePath, TimeProvider clock)
-    {
-        string stamp = clock.GetLocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string aside = databasePath + ".corrupt-" + stamp;
-        for (int n = 2; File.Exists(aside) || File.Exists(aside + "-wal"); n++)
-            aside = databasePath + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-
-        if (File.Exists(databasePath)) File.Move(databasePath, aside);
-        // SQLite's side files travel along under SQLite's own names, so the copy still opens whole.
-        foreach (string suffix in (ReadOnlySpan<string>)["-wal", "-shm", "-journal"])
-        {
-            if (File.Exists(databasePath + suffix)) File.Move(databasePath + suffix, aside + suffix);
-        }
-        return aside;
-    }
-
-    static long Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture);
-    }
-
-    static string Text(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return Convert.ToString(command.ExecuteScalar(), CultureInfo.InvariantCulture) ?? "";
-    }
-
-    static void Execute(SqliteConnection connection, string sql, SqliteTransaction? transaction = null)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = transaction;
-        command.ExecuteNonQuery();
-    }
 }

@@ -51,6 +51,25 @@ public static class MainSceneCanvas
         parts.closeWindows.Add(new UIWindow(cm.Ingredientalogue));
         parts.closeWindows.Add(new UIWindow(cm.Trophielogue));
         cm.CloseWindows = parts.closeWindows.ToArray();
+        BuildSaveNotice(canvas);
+    }
+
+    /// <summary>
+    /// The banner that says when saving fails or saved data was kept aside: across the top, over
+    /// the counters rather than over any window's controls, and built last so it draws on top.
+    /// </summary>
+    static void BuildSaveNotice(Transform canvas)
+    {
+        var root = Ui.Node("SaveNotice", canvas, Top, new Vector2(0, -78), new Vector2(1040, 140));
+        SaveNoticeBanner? banner = null;
+        var panel = Ui.Button("SaveNoticePanel", root.transform, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1040, 140), null, () => banner?.Dismiss(), sliced: true);
+        var background = panel.GetComponent<Image>()!;
+        background.color = new Color(0.42f, 0.09f, 0.1f, 0.94f);
+        var label = Ui.Label(Ui.Node("SaveNoticeLabel", panel.transform, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1000, 120)), "", 40, Color.white, Brewhaven.Data.LanguageWizard.outlineMaterial);
+        label.font = Brewhaven.Data.LanguageWizard.GenericFont;
+        label.resizeTextForBestFit = true;
+        banner = root.AddComponent<SaveNoticeBanner>(b => { b.panel = panel.gameObject; b.background = background; b.label = label; });
+        panel.gameObject.SetActive(false);
     }
 
     static Text Counter(Transform canvas, string name, Vector2 anchor, Vector2 position, string picture, out ScaleTweenV2 pop)

@@ -144,6 +144,7 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.Equal(2, failing.Attempts);
         Assert.Single(log.Errors);
         Assert.Equal(3, PlayerPrefs.GetInt("gold"));
+        Assert.Equal("No space left on device", PlayerPrefs.SavingFailure);
 
         failing.Failing = false;
         PlayerPrefs.Flush();
@@ -151,6 +152,50 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.Equal(new Dictionary<string, PrefValue> { ["gold"] = PrefValue.FromInt(3), ["gems"] = PrefValue.FromInt(4) }, failing.Inner.Contents);
         Assert.Equal(1, failing.Inner.ApplyCount);
         Assert.Single(log.Errors);
+        Assert.Null(PlayerPrefs.SavingFailure);
+        // One line as saving stops and one as it starts again, however many frames came between.
+        Assert.Equal(2, log.Lines.Count);
+    }
+
+    [Fact]
+    public void TheStoresNoticesStayUntilDismissedAndANewStoreBringsItsOwn()
+    {
+        var first = new PrefsNotice("A row could not be read.", "/data/prefs.db (table prefs_unreadable)");
+        var second = new PrefsNotice("The log was found alone.", "/data/prefs.db.orphan-1-wal");
+        PlayerPrefs.UseStore(new NoticingStore([first, second]));
+        Assert.Equal([first, second], PlayerPrefs.Notices);
+
+        PlayerPrefs.DismissNotice(first);
+        Assert.Equal([second], PlayerPrefs.Notices);
+
+        PlayerPrefs.UseStore(new MemoryPrefsStore());
+        Assert.Empty(PlayerPrefs.Notices);
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeReadStartsEmptyWithANotice()
+    {
+        PlayerPrefs.UseStore(new NoticingStore([], unreadable: true));
+
+        Assert.Equal(0, PlayerPrefs.Count);
+        var notice = Assert.Single(PlayerPrefs.Notices);
+        Assert.Null(notice.KeptIn);
+        Assert.Equal(Assert.Single(log.Errors), notice.Detail);
+    }
+
+    sealed class NoticingStore(IReadOnlyList<PrefsNotice> notices, bool unreadable = false) : IPrefsStore
+    {
+        public IReadOnlyList<PrefsNotice> Notices => notices;
+
+        public Dictionary<string, PrefValue> LoadAll() => unreadable ? throw new IOException("Input/output error") : new(StringComparer.Ordinal);
+
+        public void Apply(IReadOnlyList<PrefChange> changes)
+        {
+        }
+
+        public void Dispose()
+        {
+        }
     }
 
     [Fact]

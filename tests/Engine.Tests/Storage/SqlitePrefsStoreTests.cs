@@ -159,5 +159,40 @@ public sealed class SqlitePrefsStoreTests : IDisposable
         Assert.Equal(new Dictionary<string, PrefValue> { ["kept"] = PrefValue.FromInt(1) }, store.LoadAll());
     }
 
+    [Fact]
+    public void WritesTheDiskRefusesWaitInMemoryWithThePlainReasonAndAreSavedOnceItTakesThemAgain()
+    {
+        PlayerPrefs.SetInt("before", 1);
+        PlayerPrefs.Flush();
+        // SQLite refuses to grow the file past this many pages, exactly as on a full disk.
+        Pragma("max_page_count = " + Pragma("page_count"));
+
+        for (int i = 0; i < 500; i++) PlayerPrefs.SetString("grows." + i, new string('x', 200));
+        PlayerPrefs.Flush();
+        PlayerPrefs.Flush();
+
+        Assert.Equal("the disk is full", PlayerPrefs.SavingFailure);
+        Assert.True(PlayerPrefs.HasPendingWrites);
+        Assert.Equal(new string('x', 200), PlayerPrefs.GetString("grows.499"));
+        Assert.Single(log.Errors);
+
+        Pragma("max_page_count = 1000000");
+        PlayerPrefs.Flush();
+
+        Assert.Null(PlayerPrefs.SavingFailure);
+        Assert.False(PlayerPrefs.HasPendingWrites);
+        Assert.Equal(2, log.Lines.Count);
+        Restart();
+        Assert.Equal(501, PlayerPrefs.Count);
+        Assert.Equal(new string('x', 200), PlayerPrefs.GetString("grows.499"));
+    }
+
+    string Pragma(string pragma)
+    {
+        using var command = store.ConnectionForTests.CreateCommand();
+        command.CommandText = "PRAGMA " + pragma;
+        return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture)!;
+    }
+
     static PrefKind? Kind(string key) => PlayerPrefs.TryGetValue(key, out var value) ? value.Kind : null;
 }
