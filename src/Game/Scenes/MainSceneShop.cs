@@ -64,6 +64,7 @@ public static class MainSceneShop
 
         root.SetActive(false);
         Singleton.Claim(ref ShopUI.instance, shop);
+        ShopUI.PayOwedExchanges();
         var built = shop;
         // Closing mid-burst would still pay (the rest goes straight to the wallet), but the
         // window stays until its pieces are out so the player sees what was bought.

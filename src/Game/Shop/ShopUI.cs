@@ -2,6 +2,7 @@ using System.Globalization;
 using Brewhaven.Core;
 using Brewhaven.Economy;
 using Brewhaven.MainCanvas;
+using Brewhaven.Save;
 using Brewhaven.UI;
 
 namespace Brewhaven.Shop;
@@ -88,6 +89,7 @@ public sealed class ShopUI : MonoBehaviour
     public void ExhangeGemsToCoinsTransfer()
     {
         if (!Inventory.PurchaseWithGems(GemToCoinPrice)) { Refuse(gems: true); return; }
+        Owe(GemToCoinReward, isGem: false);
         Lock();
         GiveCashRoutine(PositionOf(gemToCoinsTween), GemToCoinReward, Inventory.GoldCount, gemToCoinsTween, isGem: false);
     }
@@ -95,6 +97,7 @@ public sealed class ShopUI : MonoBehaviour
     public void ExchangeCoinsToGemsTransfer()
     {
         if (!Inventory.PurchaseWithCoins(CoinToGemPrice)) { Refuse(gems: false); return; }
+        Owe(CoinToGemReward, isGem: true);
         Lock();
         GiveCashRoutine(PositionOf(coinToGemTween), CoinToGemReward, Inventory.GemCount, coinToGemTween, isGem: true);
     }
@@ -133,9 +136,14 @@ public sealed class ShopUI : MonoBehaviour
     {
         unsent -= amount;
         // Without the piece maker nothing would fly and land, so the amount goes straight in.
-        if (ParticleController.instance == null) Credit(amount, isGem);
-        else if (isGem) ParticleController.SpawnGemAtPosition(position, amount, tween);
-        else ParticleController.SpawnCoinAtPosition(position, amount, tween);
+        if (ParticleController.instance == null)
+        {
+            Credit(amount, isGem);
+            return;
+        }
+        var piece = isGem ? ParticleController.SpawnGemAtPosition(position, amount, tween) : ParticleController.SpawnCoinAtPosition(position, amount, tween);
+        if (piece != null) piece.landed = paid => Settle(paid, isGem);
+        else Credit(amount, isGem);
     }
 
     /// <summary>Ends a burst cut short: what it had not sent goes to the wallet now, and the shop is usable again.</summary>
@@ -185,6 +193,40 @@ public sealed class ShopUI : MonoBehaviour
     {
         if (isGem) Inventory.AddGem(amount);
         else Inventory.AddCoins(amount);
+        Settle(amount, isGem);
+    }
+
+    // The price and the debt are written in one call, and each landing piece pays the wallet and
+    // takes its share off the debt in one call, so a game killed mid-flight pays an exchange once.
+    static void Owe(int amount, bool isGem)
+    {
+        var key = isGem ? ShopKeys.GemsOwed : ShopKeys.CoinsOwed;
+        PlayerPrefs.SetInt(key, Math.Max(0, PlayerPrefs.GetInt(key)) + Math.Max(0, amount));
+    }
+
+    static void Settle(int paid, bool isGem)
+    {
+        var key = isGem ? ShopKeys.GemsOwed : ShopKeys.CoinsOwed;
+        if (!PlayerPrefs.HasKey(key)) return;
+        var left = PlayerPrefs.GetInt(key) - paid;
+        if (left > 0) PlayerPrefs.SetInt(key, left);
+        else PlayerPrefs.DeleteKey(key);
+    }
+
+    /// <summary>An exchange paid for in an earlier run whose pieces never landed: they go to the wallet now.</summary>
+    public static void PayOwedExchanges()
+    {
+        foreach (var isGem in new[] { false, true })
+        {
+            var key = isGem ? ShopKeys.GemsOwed : ShopKeys.CoinsOwed;
+            if (!PlayerPrefs.HasKey(key)) continue;
+            var owed = PlayerPrefs.GetInt(key);
+            PlayerPrefs.DeleteKey(key);
+            if (owed <= 0) continue;
+            Debug.Log("An exchange of the last run still owed " + owed + (isGem ? " gems" : " coins") + "; paid now");
+            if (isGem) Inventory.AddGem(owed);
+            else Inventory.AddCoins(owed);
+        }
     }
 
     static void Confirm(Action yes)

@@ -31,6 +31,7 @@ public sealed class GameKillTests : IDisposable
     [InlineData("cooking", false, false)]     // the cook stored, nothing owed yet
     [InlineData("reveal-open", true, false)]  // the discovery and its coins owed, none paid
     [InlineData("coins-flying", true, false)] // some coins in the wallet, the rest owed
+    [InlineData("paying", true, true)]        // the price taken, the gem still in the air
     [InlineData("bought", true, true)]        // the price taken and the gem landed
     public async Task A_game_killed_keeps_all_but_its_last_frame_and_pays_each_reward_once_when_started_again(string killAt, bool owesReveal, bool bought)
     {
