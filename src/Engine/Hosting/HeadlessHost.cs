@@ -68,8 +68,12 @@ public sealed class HeadlessHost : IDisposable
     {
         var snap = new InputSnapshot { pointer = held.pointer, typed = held.typed };
         Array.Copy(held.buttons, snap.buttons, 3);
+        Array.Copy(held.pressed, snap.pressed, 3);
+        Array.Copy(held.released, snap.released, 3);
         snap.keys.UnionWith(held.keys);
         held.typed = "";
+        Array.Clear(held.pressed);
+        Array.Clear(held.released);
         loop.RunFrame(seconds, snap);
     }
 
@@ -83,6 +87,17 @@ public sealed class HeadlessHost : IDisposable
     public void Tap(Vector2 screen) { PointerDown(screen); PointerUp(); }
 
     public void Tap(GameObject target) => Tap(ScreenPointOf(target));
+
+    /// <summary>
+    /// A click so quick that the window reports its press and its release in the same frame; that
+    /// frame and the next are run, as the game sees the press in one and the release in the other.
+    /// </summary>
+    public void QuickTap(Vector2 screen)
+    {
+        held.pointer = screen;
+        held.pressed[0] = held.released[0] = true;
+        Step(2);
+    }
 
     /// <summary>Press at one point, move in <paramref name="moves"/> frames to the other, release.</summary>
     public void Drag(Vector2 from, Vector2 to, int moves = 8)
