@@ -124,6 +124,12 @@ public sealed class HeadlessHost : IDisposable
 
     public void Type(string text) { held.typed += text; Step(); }
 
+    /// <summary>
+    /// The player closes the window (its close button, or the session ending): between two frames
+    /// the game leaves by the same quit path as in the window. Stepping on afterwards is allowed.
+    /// </summary>
+    public void CloseWindow() => EngineLoop.Leave();
+
     /// <summary>Where an object appears on screen: the centre of its interface rectangle, collider or sprite.</summary>
     public Vector2 ScreenPointOf(GameObject go) => ScreenPoints.Of(go);
 
@@ -159,8 +165,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
-        Application.NotifyQuit();
-        PlayerPrefs.Flush();
+        EngineLoop.Leave();
         AudioSystem.Shutdown();
     }
 }
