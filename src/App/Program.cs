@@ -40,7 +40,6 @@ using (store)
     ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
     PlayerPrefs.UseStore(store);
     using var window = new RaylibWindow(options.Width, options.Height, "Brewhaven");
-    AudioSystem.Use(new RaylibAudioDevice());
     var host = new GameHost(window) { afterFrame = AudioSystem.Update };
     ScenarioShots.folder = options.ShotsDir;
     var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
@@ -51,6 +50,8 @@ using (store)
     }
     host.Run(() =>
     {
+        // After the engine's reset, which closes any device opened before it.
+        AudioSystem.Use(new RaylibAudioDevice());
         GameScenes.Start(options.Gallery);
         if (scenario != null) host.Play(scenario);
     });

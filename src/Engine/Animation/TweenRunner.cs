@@ -6,6 +6,7 @@ namespace Brewhaven.Engine.Animation;
 internal sealed class TweenRunner : MonoBehaviour
 {
     static TweenRunner? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
     readonly List<Tween> tweens = new();
 
     /// <summary>Adds a tween to the runner, making the runner first if needed; false when there is no scene to make it in.</summary>
@@ -17,7 +18,7 @@ internal sealed class TweenRunner : MonoBehaviour
             {
                 var go = new GameObject("[Tweens]");
                 DontDestroyOnLoad(go);
-                instance = go.AddComponent<TweenRunner>();
+                Singleton.Claim(ref instance, go.AddComponent<TweenRunner>());
             }
             catch (InvalidOperationException e)
             {
@@ -56,6 +57,6 @@ internal sealed class TweenRunner : MonoBehaviour
     {
         foreach (var tween in tweens) tween.Kill();
         tweens.Clear();
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 }

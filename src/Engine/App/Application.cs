@@ -61,9 +61,12 @@ public static class Application
         quitting?.Invoke();
     }
 
-    internal static void Reset()
+    // The platform, language, data folder, device id and web opener are the host's: it sets them before the engine starts.
+    static readonly ProcessState processState = ProcessState.Register(() =>
     {
         isFocused = true; isQuitting = false; quitRequested = false;
         focusChanged = null; quitting = null;
-    }
+        version = "1.0";
+        targetFrameRate = 60;
+    });
 }

@@ -9,4 +9,13 @@ public static class Screen
     public static int height { get; internal set; } = 960;
     public static ScreenOrientation orientation { get; set; } = ScreenOrientation.Portrait;
     public static float dpi { get; internal set; } = 96f;
+
+    // The host sets the size from its window right after the reset.
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        width = 540;
+        height = 960;
+        orientation = ScreenOrientation.Portrait;
+        dpi = 96f;
+    });
 }

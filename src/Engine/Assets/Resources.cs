@@ -12,6 +12,7 @@ public static class Resources
     /// <summary>Makes the asset at <c>path</c> (the part after the prefix is given too) as the asked type, or null.</summary>
     public delegate object? Provider(string path, string rest, Type type);
 
+    // Both live for the process and are not reset: what was loaded stays loaded, beside the providers that made it.
     static readonly List<(string prefix, Provider provider)> providers = new();
     static readonly Dictionary<(string, Type), object?> cache = new();
 

@@ -12,6 +12,7 @@ public static class AudioSystem
     const string SilentLine = "No sound device; the game runs silent";
 
     static IAudioDevice? current;
+    static readonly ProcessState processState = ProcessState.Register(Reset);
 
     public static AudioMixer mixer { get; } = new();
 

@@ -6,6 +6,7 @@ namespace Brewhaven.Engine.Core;
 /// <summary>Which per-frame hooks a behaviour type really overrides, so idle components cost nothing per frame.</summary>
 internal readonly record struct HookSet(bool fixedUpdate, bool update, bool lateUpdate, bool focus)
 {
+    // Lives for the process: a class's hooks never change.
     static readonly ConcurrentDictionary<Type, HookSet> cache = new();
 
     public static HookSet Of(Type type) => cache.GetOrAdd(type, t => new HookSet(

@@ -6,6 +6,7 @@ namespace Brewhaven.Engine.Core;
 public static class MainThread
 {
     static readonly ConcurrentQueue<Action> queue = new();
+    static readonly ProcessState processState = ProcessState.Register(() => queue.Clear());
 
     /// <summary>Runs <paramref name="action"/> on the main thread during the next frame, before the updates.</summary>
     public static void Post(Action action) => queue.Enqueue(action);
@@ -18,6 +19,4 @@ public static class MainThread
             catch (Exception e) { Diagnostics.Debug.LogError("A posted action failed: " + e); }
         }
     }
-
-    internal static void Reset() => queue.Clear();
 }

@@ -8,6 +8,7 @@ namespace Brewhaven.Engine.Core;
 /// </summary>
 public abstract class Object
 {
+    // Lives for the process, never reset: cached sprites and textures keep their ids across games.
     static int nextId;
 
     internal bool destroyed;

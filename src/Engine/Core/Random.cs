@@ -4,6 +4,8 @@ namespace Brewhaven.Engine.Core;
 public static class Random
 {
     static System.Random rng = new();
+    // A seed a test chose ends with its game.
+    static readonly ProcessState processState = ProcessState.Register(() => rng = new());
 
     public static void InitState(int seed) => rng = new System.Random(seed);
 

@@ -14,12 +14,13 @@ internal static class Runtime
     static readonly List<(Object target, float at)> destroyQueue = new();
     static bool pruneNeeded;
 
-    internal static int BehaviourCount => behaviours.Count;
-
-    internal static void Reset()
+    static readonly ProcessState processState = ProcessState.Register(() =>
     {
         behaviours.Clear(); startQueue.Clear(); destroyQueue.Clear();
-    }
+        pruneNeeded = false;
+    });
+
+    internal static int BehaviourCount => behaviours.Count;
 
     internal static void Wake(MonoBehaviour mb)
     {

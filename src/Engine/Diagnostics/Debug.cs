@@ -7,6 +7,7 @@ namespace Brewhaven.Engine.Diagnostics;
 /// </summary>
 public static class Debug
 {
+    // The log file, the console switch and the listeners are the host's and the tests': a reset leaves them.
     static readonly object gate = new();
     static StreamWriter? file;
 

@@ -74,19 +74,12 @@ public sealed class EngineLoop
         PlayerPrefs.Flush();
     }
 
-    /// <summary>Puts every engine static back to its starting state (a new host starts here).</summary>
+    /// <summary>Puts every engine static back to its starting state and installs the backend (a new host starts here).</summary>
     public static void ResetEngine(IRenderBackend backend)
     {
-        Runtime.Reset();
-        Coroutines.Reset();
-        Time.Reset();
-        Input.Input.Reset();
-        EventSystem.Reset();
-        MainThread.Reset();
-        Application.Reset();
-        SceneManager.Reset(keepDefinitions: false);
-        Graphics.Reset();
-        Audio.AudioSystem.Reset();
+        // The last game's objects go first: their OnDisable and OnDestroy still write to statics that are reset after them.
+        SceneManager.DestroyAll();
+        ProcessState.Reset(typeof(EngineLoop).Assembly);
         Graphics.backend = backend;
         Screen.width = backend.Width;
         Screen.height = backend.Height;

@@ -17,12 +17,16 @@ public static class EventSystem
 
     static PointerEventData? pointer;
 
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        dragThreshold = 10f;
+        pointer = null;
+    });
+
     /// <summary>The object the pointer is over, for tests and tools.</summary>
     public static GameObject? RaycastAt(Vector2 screen) => Raycast(screen);
 
     public static bool IsPointerOverGameObject() => Raycast(Input.mousePosition) is { } go && go.transform is RectTransform;
-
-    internal static void Reset() => pointer = null;
 
     internal static void Process()
     {

@@ -50,9 +50,9 @@ public static class Input
     internal static InputSnapshot Current => current;
     internal static InputSnapshot Previous => previous;
 
-    internal static void Reset()
+    static readonly ProcessState processState = ProcessState.Register(() =>
     {
         current = new(); previous = new(); touchList.Clear();
         foreach (var t in timelines) t.Reset();
-    }
+    });
 }

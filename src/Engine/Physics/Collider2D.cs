@@ -4,6 +4,7 @@ namespace Brewhaven.Engine.Physics;
 public abstract class Collider2D : Behaviour
 {
     static readonly List<Collider2D> all = new();
+    static readonly ProcessState processState = ProcessState.Register(() => all.Clear());
 
     public Vector2 offset { get; set; }
     public bool isTrigger { get; set; }

@@ -5,7 +5,17 @@ public static class LayerMask
 {
     static readonly string?[] names = new string?[32];
 
-    static LayerMask() { names[0] = "Default"; names[5] = "UI"; }
+    // The game names its own layers as it builds its scenes.
+    static readonly ProcessState processState = ProcessState.Register(Builtin);
+
+    static LayerMask() => Builtin();
+
+    static void Builtin()
+    {
+        Array.Clear(names);
+        names[0] = "Default";
+        names[5] = "UI";
+    }
 
     public static void Define(int layer, string name) => names[layer] = name;
 

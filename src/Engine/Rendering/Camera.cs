@@ -4,6 +4,7 @@ namespace Brewhaven.Engine.Rendering;
 public sealed class Camera : Behaviour
 {
     static readonly List<Camera> cameras = new();
+    static readonly ProcessState processState = ProcessState.Register(() => cameras.Clear());
 
     public float orthographicSize { get; set; } = 5f;
     public Color backgroundColor { get; set; } = new(0.1f, 0.08f, 0.12f, 1f);

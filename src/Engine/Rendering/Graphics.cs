@@ -11,7 +11,8 @@ public static class Graphics
     /// <summary>Starts getting a face ready before it is first drawn (the backend prepares it in the background).</summary>
     public static void Prepare(Font? font) => backend?.MeasureText(font, " ", 10, 0);
 
-    internal static void Reset() { backend = null; RenderTexture.active = null; }
+    // The host installs its backend after the reset.
+    static readonly ProcessState processState = ProcessState.Register(() => backend = null);
 
     internal static void RenderFrame()
     {

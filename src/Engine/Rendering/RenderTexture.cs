@@ -11,6 +11,7 @@ public sealed class RenderTexture : Texture
 
     /// <summary>The target that ReadPixels copies from; null is the screen.</summary>
     public static RenderTexture? active { get; set; }
+    static readonly ProcessState processState = ProcessState.Register(() => active = null);
 
     public void Release() => native = null;
 }

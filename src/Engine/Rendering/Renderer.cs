@@ -7,6 +7,13 @@ public abstract class Renderer : Behaviour
     static readonly List<Renderer> sorted = new();
     static long nextSerial;
     long serial;
+    // Serials only order renderers made in the same game, and none outlives a reset.
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        all.Clear();
+        sorted.Clear();
+        nextSerial = 0;
+    });
 
     public string sortingLayerName { get => layerName; set { layerName = value; layerIndex = SortingLayers.IndexOf(value); } }
     public int sortingOrder { get; set; }

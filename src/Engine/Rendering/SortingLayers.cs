@@ -4,6 +4,7 @@ namespace Brewhaven.Engine.Rendering;
 public static class SortingLayers
 {
     static readonly List<string> names = new() { "Default" };
+    static readonly ProcessState processState = ProcessState.Register(() => { names.Clear(); names.Add("Default"); });
 
     /// <summary>Sets the layers in drawing order (back first); "Default" is kept where given, else first.</summary>
     public static void Define(params string[] layers)

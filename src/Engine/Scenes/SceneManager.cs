@@ -21,6 +21,18 @@ public static class SceneManager
     public static event Action<Scene, LoadSceneMode>? sceneLoaded;
     public static event Action<Scene>? sceneUnloaded;
 
+    // Forgets every scene, load and definition, leaving one empty scene for loose objects; their objects are gone already (DestroyAll).
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        loaded.Clear(); loads.Clear(); unloads.Clear();
+        definitions.Clear();
+        persistent = null;
+        building = null;
+        active = new Scene("Untitled", -1) { isLoaded = true };
+        loaded.Add(active);
+        sceneLoaded = null; sceneUnloaded = null;
+    });
+
     sealed class PendingLoad(Scene scene, SceneDefinition definition, LoadSceneMode mode, AsyncOperation op)
     {
         public readonly Scene scene = scene;
@@ -177,17 +189,10 @@ public static class SceneManager
             foreach (var g in Walk(child.gameObject, includeInactive)) yield return g;
     }
 
-    /// <summary>Forgets every scene and load, leaving one empty scene for loose objects (a new host starts here).</summary>
-    internal static void Reset(bool keepDefinitions)
+    /// <summary>Destroys the objects of every scene, loaded or still loading (a new host starts here, before the statics are reset).</summary>
+    internal static void DestroyAll()
     {
         foreach (var s in loaded.ToArray()) foreach (var r in s.roots.ToArray()) Runtime.DestroyNow(r);
         foreach (var l in loads) foreach (var r in l.scene.roots.ToArray()) Runtime.DestroyNow(r);
-        loaded.Clear(); loads.Clear(); unloads.Clear();
-        if (!keepDefinitions) definitions.Clear();
-        persistent = null;
-        building = null;
-        active = new Scene("Untitled", -1) { isLoaded = true };
-        loaded.Add(active);
-        sceneLoaded = null; sceneUnloaded = null;
     }
 }

@@ -17,6 +17,7 @@ namespace Brewhaven.Engine.Storage;
 /// </remarks>
 public static class PlayerPrefs
 {
+    // The host chooses the store before the engine starts, and UseStore starts its journal afresh, so a reset leaves these.
     static IPrefsStore store = new MemoryPrefsStore();
     static Dictionary<string, PrefValue> map = new(StringComparer.Ordinal);
 

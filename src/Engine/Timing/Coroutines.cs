@@ -14,7 +14,7 @@ internal static class Coroutines
     static List<Coroutine> afterUpdate = new(), afterFixed = new(), endOfFrame = new();
     static List<Coroutine> spare = new();
 
-    internal static void Reset() { afterUpdate.Clear(); afterFixed.Clear(); endOfFrame.Clear(); }
+    static readonly ProcessState processState = ProcessState.Register(() => { afterUpdate.Clear(); afterFixed.Clear(); endOfFrame.Clear(); });
 
     internal static int Waiting => afterUpdate.Count + afterFixed.Count + endOfFrame.Count;
 

@@ -26,11 +26,12 @@ public static class Time
     internal static float levelLoadTime;
     internal static long fixedStepCount;
 
-    internal static void Reset()
+    static readonly ProcessState processState = ProcessState.Register(() =>
     {
         frameTime = frameDelta = levelLoadTime = 0;
         fixedTime = unscaledTime = unscaledDeltaTime = 0;
         frameCount = 0; fixedStepCount = 0;
         scale = 1f; fixedDeltaTime = 0.02f; inFixedTimeStep = false;
-    }
+        maximumDeltaTime = 1f / 3f;
+    });
 }

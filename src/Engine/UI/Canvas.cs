@@ -11,6 +11,7 @@ namespace Brewhaven.Engine.UI;
 public sealed class Canvas : Behaviour
 {
     static readonly List<Canvas> all = new();
+    static readonly ProcessState processState = ProcessState.Register(() => all.Clear());
 
     public Vector2 referenceResolution { get; set; } = new(1080, 1920);
     public int sortingOrder { get; set; }

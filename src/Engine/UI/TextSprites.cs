@@ -6,6 +6,8 @@ namespace Brewhaven.Engine.UI;
 public static class TextSprites
 {
     static readonly Dictionary<string, IReadOnlyList<Sprite>> sheets = new();
+    // The game lends its sheets again each time it starts.
+    static readonly ProcessState processState = ProcessState.Register(() => sheets.Clear());
 
     /// <summary>Registers a sheet; the name "" is the sheet used when a tag names none.</summary>
     public static void Register(string name, IReadOnlyList<Sprite> sprites) => sheets[name] = sprites;

@@ -17,6 +17,7 @@ public sealed class SoundManager : MonoBehaviour
     const int StartingSources = 3;
 
     public static SoundManager? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public List<AudioClip> Clips = new();
     public readonly Dictionary<string, AudioClip> ClipsPairs = new(StringComparer.Ordinal);
@@ -66,25 +67,25 @@ public sealed class SoundManager : MonoBehaviour
     protected override void Start()
     {
         // The hooks go in before any wait: the room may ask for a sound in the next frame.
-        SoundHooks.playSound = PlaySound;
-        SoundHooks.playRandomGiggle = PlayRandomGiggle;
-        SoundHooks.disableBGMusic = DisableBGMusic;
-        SoundHooks.playRandomTap = PlayRandomTap;
+        Singleton.Claim(ref SoundHooks.playSound, PlaySound);
+        Singleton.Claim(ref SoundHooks.playRandomGiggle, PlayRandomGiggle);
+        Singleton.Claim(ref SoundHooks.disableBGMusic, DisableBGMusic);
+        Singleton.Claim(ref SoundHooks.playRandomTap, PlayRandomTap);
         StartCoroutine(StartRoutine());
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
-        if (SoundHooks.playSound == (Action<string>)PlaySound) SoundHooks.playSound = null;
-        if (SoundHooks.playRandomGiggle == (Action)PlayRandomGiggle) SoundHooks.playRandomGiggle = null;
-        if (SoundHooks.disableBGMusic == (Action)DisableBGMusic) SoundHooks.disableBGMusic = null;
-        if (SoundHooks.playRandomTap == (Action)PlayRandomTap) SoundHooks.playRandomTap = null;
+        Singleton.Release(ref instance, this);
+        Singleton.Release(ref SoundHooks.playSound, PlaySound);
+        Singleton.Release(ref SoundHooks.playRandomGiggle, PlayRandomGiggle);
+        Singleton.Release(ref SoundHooks.disableBGMusic, DisableBGMusic);
+        Singleton.Release(ref SoundHooks.playRandomTap, PlayRandomTap);
     }
 
     IEnumerator StartRoutine()
     {
-        if (instance == null) instance = this;
+        Singleton.ClaimIfEmpty(ref instance, this);
         ClipsPairs.Clear();
         foreach (var clip in Clips)
             if (clip != null) ClipsPairs[clip.name] = clip;

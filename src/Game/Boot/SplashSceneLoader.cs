@@ -21,6 +21,7 @@ public sealed class SplashSceneLoader : MonoBehaviour
 
     /// <summary>Set by the first touch of the process and never cleared: a later boot does not wait for a tap.</summary>
     public static bool canLoadScene;
+    static readonly ProcessState processState = ProcessState.Register(() => canLoadScene = false);
 
     protected override void Awake() => logoImageRenderer = GetComponent<Image>();
 

@@ -15,6 +15,8 @@ public static class PotHooks
     /// <summary>The room's unlock of a new discovery (ID, book).</summary>
     public static Action<int, Books>? unlockIngredient;
 
+    static readonly ProcessState processState = ProcessState.Register(Reset);
+
     public static bool tutorialRunning => onTutorial?.Invoke() ?? false;
 
     internal static void Reset()

@@ -41,6 +41,8 @@ public sealed class PotManager : MonoBehaviour
     public static Action<int>? gatherDropTrigger;
     public static Action? potReadyToCook, tutorialFirstTravel, tutorialFirstCooked;
 
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
+
     public IngredientPair[] OnPotIngredientsData = [new(), new()];
     public SpriteRenderer?[] OnPotPreviews = new SpriteRenderer?[2];
     /// <summary>World units the slot picture is fitted into.</summary>
@@ -73,13 +75,13 @@ public sealed class PotManager : MonoBehaviour
 
     protected override void Awake()
     {
-        RecipesManager.clearCauldronSlot = DisableIngredientBubble;
+        Singleton.Claim(ref RecipesManager.clearCauldronSlot, DisableIngredientBubble);
         if (potMask == 0) Debug.LogError(name + " has no drop layers; nothing can be dropped into it");
     }
 
     protected override void Start()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
         OnPotIngredientsData = [new(), new()];
         PotStates.Restore(this);
         // Desktop reminders need no permission, so the ask is only noted.
@@ -88,8 +90,8 @@ public sealed class PotManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
-        if (RecipesManager.clearCauldronSlot == (Action<int>)DisableIngredientBubble) RecipesManager.clearCauldronSlot = null;
+        Singleton.Release(ref instance, this);
+        Singleton.Release(ref RecipesManager.clearCauldronSlot, DisableIngredientBubble);
     }
 
     /// <summary>Sets, stores and shows a state, and tells the matching trigger.</summary>

@@ -20,6 +20,7 @@ public static class TimeManager
     public const string TravelKey = CookingKeys.TravelTimes;
 
     static int reportedBadCount;
+    static readonly ProcessState processState = ProcessState.Register(() => reportedBadCount = 0);
 
     /// <summary>Mixtures started so far; a stored count below zero reads 0.</summary>
     public static int TravelCount

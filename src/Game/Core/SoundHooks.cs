@@ -15,6 +15,8 @@ public static class SoundHooks
     /// <summary>Plays one tap of the tap group: every button press.</summary>
     public static Action? playRandomTap;
 
+    static readonly ProcessState processState = ProcessState.Register(Reset);
+
     public static void PlaySound(string id) => playSound?.Invoke(id);
 
     internal static void Reset()

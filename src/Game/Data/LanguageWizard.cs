@@ -11,6 +11,7 @@ public static class LanguageWizard
 {
     static SystemLanguage held = SystemLanguage.English;
     public static bool dataLoaded;
+    static readonly ProcessState processState = ProcessState.Register(Reset);
 
     static readonly SystemLanguage[] byIndex =
         [SystemLanguage.Spanish, SystemLanguage.Portuguese, SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional, SystemLanguage.Russian];

@@ -21,6 +21,8 @@ public static class Inventory
     /// <summary>Told the new gem count after each change; one listener, assigning replaces it.</summary>
     public static Action<int>? GemCountChanged;
 
+    static readonly ProcessState processState = ProcessState.Register(Reset);
+
     /// <summary>
     /// Reads the stored counters (an absent key leaves its counter as it is in memory), then tells
     /// the gem listener and the coin listener, in that order. The main canvas calls it on every

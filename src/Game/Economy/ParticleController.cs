@@ -9,6 +9,7 @@ namespace Brewhaven.Economy;
 public sealed class ParticleController : MonoBehaviour
 {
     public static ParticleController? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public Sprite? coinSprite, gemSprite;
     public Sprite? coinBG, gemBG;
@@ -24,13 +25,13 @@ public sealed class ParticleController : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
         coins = new Stack<SingleCoinAnimation>();
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     public static void SpawnCoinAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>

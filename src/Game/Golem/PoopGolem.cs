@@ -20,6 +20,7 @@ public sealed class PoopGolem : MonoBehaviour
 
     /// <summary>The first golem created; cleared when it goes.</summary>
     public static PoopGolem? instance;
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
 
     public ePoopState currentState = ePoopState.hidden;
     public Vector3 hiddenPosition, shownPosition;
@@ -53,14 +54,14 @@ public sealed class PoopGolem : MonoBehaviour
 
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        Singleton.ClaimIfEmpty(ref instance, this);
     }
 
     protected override void Start() => CheckGolem();
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     public void AddToGolem(int Ammount)

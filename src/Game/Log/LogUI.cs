@@ -12,6 +12,7 @@ public sealed class LogUI : MonoBehaviour
 {
     /// <summary>The log window of the live scene, for the menu button that opens it.</summary>
     public static LogUI? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     /// <summary>Row i shows slot i.</summary>
     public LogBlock[] logs = [];
@@ -20,7 +21,7 @@ public sealed class LogUI : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
     }
 
     protected override void OnEnable() => DrawLog();
@@ -32,7 +33,7 @@ public sealed class LogUI : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     public void Open() => gameObject.SetActive(true);

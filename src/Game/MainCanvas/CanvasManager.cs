@@ -23,6 +23,12 @@ public sealed class CanvasManager : MonoBehaviour
     public const int HourglassPrice = 200;
 
     public static CanvasManager? instance;
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        instance = null;
+        adReady = null;
+        catalogueBadges = null;
+    });
 
     public Button? LogButton, MenuButton, IngredientsButton, StoreButton;
     public GameObject? ShopNode, TomesNode, MenuNode;
@@ -45,7 +51,7 @@ public sealed class CanvasManager : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
         PotManager.emptyStateTrigger = SetEmptyUI;
         PotManager.cookingStateTrigger = SetCookingUI;
         PotManager.gatherStateTrigger = SetGatherUI;
@@ -59,7 +65,7 @@ public sealed class CanvasManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     protected override void Start() => StartCoroutine(CoverNextFrame());

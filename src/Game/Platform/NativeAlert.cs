@@ -11,6 +11,9 @@ public static class NativeAlert
     /// <summary>The main scene's own dialog; set when the scene is built.</summary>
     public static INativeAlert? inGame;
 
+    // The chosen service stays as the host or the test chose it, like the clocks.
+    static readonly ProcessState processState = ProcessState.Register(() => inGame = null);
+
     public static INativeAlert? Service => Live(chosen) ?? Live(inGame);
 
     /// <summary>Puts <paramref name="service"/> in front of the in-game dialog; null goes back to the dialog.</summary>

@@ -29,6 +29,7 @@ public sealed class PopupsWizard : MonoBehaviour
     public static Func<bool>? isAdReady;
     /// <summary>Asks the adverts service for a rewarded video: reward, whether it pays coins, placement name.</summary>
     public static Action<int, bool, string>? showAd;
+    // Both are the advert service, which stays as the host or the test chose it (no reset).
 
     public ISpeechBubble? charDialogues;
     public float lastChatTime;

@@ -10,6 +10,7 @@ public sealed class QuestionBox : MonoBehaviour
 {
     /// <summary>The main scene's box; set when the scene is built, since the box starts hidden and wakes only when first shown.</summary>
     public static QuestionBox? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public Text? TextBox, Negatelabel, Confirmlabel;
     public Action? YesAction, NoAction;

@@ -29,11 +29,25 @@ public sealed class RecipesManager : MonoBehaviour
     public static List<IngredientPair> LevelIngredients => room?.LevelIngredients ?? ownList;
     static readonly List<IngredientPair> ownList = new();
 
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        instance = null;
+        currentBook = Books.Book_1;
+        mergeData = new();
+        mergeDataByID = new();
+        RecipesPerIngredients = new();
+        BookLoaded.Clear();
+        room = null;
+        clearCauldronSlot = null;
+        bookStoreNotice = null;
+        ownList.Clear();
+    });
+
     public IRecipeRoom? IngredientsManager { get => room; set => room = value; }
 
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        Singleton.ClaimIfEmpty(ref instance, this);
         currentBook = lastbook;
         LoadData();
     }

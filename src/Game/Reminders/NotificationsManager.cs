@@ -10,6 +10,7 @@ public static class NotificationsManager
     public static bool dataLoaded { get; private set; }
 
     static bool _notificationsEnabled = true;
+    static readonly ProcessState processState = ProcessState.Register(Reset);
 
     /// <summary>Read from the store once per run (absent means on); every write is stored as 1 or 0.</summary>
     public static bool notificationsEnabled

@@ -46,6 +46,8 @@ public sealed class BFDActivator : MonoBehaviour
     /// <summary>Something was prepared since the last reveal; without it the reveal prepares the stored result itself.</summary>
     static bool prepared;
 
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
+
     public Text? bfdLabel;
     public Text? descriptionLabel;
     public GameObject? boxDescription, boxDescriptionGrp;
@@ -395,7 +397,10 @@ public sealed class BFDActivator : MonoBehaviour
     internal static void ResetProcess()
     {
         ForgetPrepared();
+        // Forgetting marks a scene's next reveal as trash; a new process has seen no reveal yet.
+        type = eDiscoverType.newDiscover;
         wasIngredient = wasTrash = false;
+        canShare = false;
         firstItemBFDEnded = firstCreation = null;
     }
 }

@@ -19,6 +19,7 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
     const float Gone = 1f / 512f;
 
     public static PlayerInputManager? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public SpriteRenderer? dragRender;
     public ScreenIngredient? onDragIngredient;
@@ -33,14 +34,14 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
 
     protected override void Awake()
     {
-        instance = this;
-        PotHooks.input = this;
+        Singleton.Claim(ref instance, this);
+        Singleton.Claim<IPotInput>(ref PotHooks.input, this);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
-        if (ReferenceEquals(PotHooks.input, this)) PotHooks.input = null;
+        Singleton.Release(ref instance, this);
+        Singleton.Release<IPotInput>(ref PotHooks.input, this);
     }
 
     /// <summary>The ingredient is taken up: its picture appears under the finger.</summary>

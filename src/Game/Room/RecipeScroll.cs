@@ -24,6 +24,8 @@ public sealed class RecipeScroll : MonoBehaviour, IPointerDownHandler
     /// <summary>Pixels per sample, −30 … 30.</summary>
     public static float dragForce;
 
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
+
     public Vector2 MouseStartPosition;
     public float originalOffset;
     public float lastTimedPosition;
@@ -43,6 +45,9 @@ public sealed class RecipeScroll : MonoBehaviour, IPointerDownHandler
         if (onTutorial) return;
         onDrag = true;
         MouseStartPosition = Input.mousePosition;
+        // The speed of a new drag is measured from where it starts, not from where the last one ended.
+        lastMousePosition = lastTimedPosition = MouseStartPosition.x;
+        lastTimedTime = Time.timeSinceLevelLoad + SampleSeconds;
         originalOffset = backGroundMaterial?.mainTextureOffset.x ?? currentOffset;
     }
 

@@ -39,20 +39,26 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
     /// <summary>Told of a first unlock (ID, book, true for an ingredient, false for a creation) by whoever shows the new-item badges.</summary>
     public static Action<int, Books, bool>? newItemBadge;
 
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        instance = null;
+        newItemBadge = null;
+    });
+
     // The strip in the order its objects took the unlocked ingredients, left to right.
     readonly List<ScreenIngredient> stripOrder = new();
 
     protected override void Awake()
     {
-        RecipesManager.room = this;
-        PotHooks.unlockIngredient = UnlockIngredient;
+        Singleton.Claim<IRecipeRoom>(ref RecipesManager.room, this);
+        Singleton.Claim(ref PotHooks.unlockIngredient, UnlockIngredient);
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(RecipesManager.room, this)) RecipesManager.room = null;
-        if (PotHooks.unlockIngredient == (Action<int, Books>)UnlockIngredient) PotHooks.unlockIngredient = null;
-        if (instance == this) instance = null;
+        Singleton.Release<IRecipeRoom>(ref RecipesManager.room, this);
+        Singleton.Release(ref PotHooks.unlockIngredient, UnlockIngredient);
+        Singleton.Release(ref instance, this);
     }
 
     /// <summary>Called by the recipe book once it has filled <see cref="LevelIngredients"/>.</summary>
@@ -61,7 +67,7 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
         InitUnlockedIngredients();
         InitializeIngredientsOnScreen();
         UpdateUnlockedIngredientsCount();
-        instance = this;
+        Singleton.Claim(ref instance, this);
     }
 
     void InitUnlockedIngredients()

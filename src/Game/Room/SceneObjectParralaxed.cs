@@ -34,6 +34,7 @@ public sealed class SceneObjectParralaxed : MonoBehaviour
     // Objects update in the order they were made, not the order they stand in; when several
     // leave the loop in one frame, a ring of them must hear of it furthest-out first.
     static readonly List<(float beyond, SceneObjectParralaxed source, int direction)> wraps = new();
+    static readonly ProcessState processState = ProcessState.Register(ResetProcess);
 
     protected override void Awake()
     {

@@ -22,6 +22,8 @@ public static class DateEvents
 
     public static bool DataLoaded { get; private set; }
 
+    static readonly ProcessState processState = ProcessState.Register(Reset);
+
     /// <summary>The date under the key, or the minimum date when there is none; loads the dates first.</summary>
     public static DateTime GetDate(string Key)
     {

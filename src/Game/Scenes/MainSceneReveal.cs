@@ -220,7 +220,7 @@ public static class MainSceneReveal
             l.title = title;
         });
         Ui.Button("LogClose", window.transform, Middle, new Vector2(400, 580), new Vector2(120, 120), Load(UiSprites.ButtonClose), log.Close);
-        LogUI.instance = log;
+        Singleton.Claim(ref LogUI.instance, log);
         window.SetActive(false);
         return log;
     }

@@ -17,6 +17,7 @@ public static class MainSceneShop
 
     /// <summary>The shop's entry in the back key's list of closable windows.</summary>
     public static UIWindow? window { get; private set; }
+    static readonly ProcessState processState = ProcessState.Register(() => window = null);
 
     public static void Build(MainSceneParts parts)
     {
@@ -62,7 +63,7 @@ public static class MainSceneShop
         gemReward.text = shop.CoinToGemReward.ToString(CultureInfo.InvariantCulture);
 
         root.SetActive(false);
-        ShopUI.instance = shop;
+        Singleton.Claim(ref ShopUI.instance, shop);
         var built = shop;
         // Closing mid-burst would still pay (the rest goes straight to the wallet), but the
         // window stays until its pieces are out so the player sees what was bought.

@@ -12,6 +12,8 @@ public sealed class ScenarioShots : MonoBehaviour
     /// <summary>The names of the shots taken so far, in order.</summary>
     public static readonly List<string> taken = new();
     static ScenarioShots? runner;
+    // The folder is the host's choice (--shots), so it stays.
+    static readonly ProcessState processState = ProcessState.Register(Reset);
 
     /// <summary>Takes the shot at the end of the current frame.</summary>
     public static void Take(string name)

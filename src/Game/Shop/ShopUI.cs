@@ -21,6 +21,7 @@ public sealed class ShopUI : MonoBehaviour
 
     /// <summary>The main scene's shop; set when the scene is built, since the window starts hidden and wakes only when first shown.</summary>
     public static ShopUI? instance;
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     public int GemToCoinPrice = 1;
     public int GemToCoinReward = 250;
@@ -41,7 +42,7 @@ public sealed class ShopUI : MonoBehaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Singleton.Claim(ref instance, this);
         if (GemToCoinLabel != null) GemToCoinLabel.text = GemToCoinReward.ToString(CultureInfo.InvariantCulture);
         if (CoinToGemLabel != null) CoinToGemLabel.text = CoinToGemPrice.ToString(CultureInfo.InvariantCulture);
     }
@@ -59,7 +60,7 @@ public sealed class ShopUI : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        Singleton.Release(ref instance, this);
     }
 
     public void ExchangeGemsToCoins()

@@ -32,6 +32,14 @@ public sealed class ScaleTweenV2 : MonoBehaviour, IScaleTween
         if (RunOnEnable) RunTween();
     }
 
+    // Switching the object off stops the pop mid-swell; without this the button stays swollen for good.
+    protected override void OnDisable()
+    {
+        if (ScaleTweenNum == null) return;
+        ScaleTweenNum = null;
+        transform.localScale = NormalScale;
+    }
+
     /// <summary>Starts the pop again from its beginning; nothing happens while the object is switched off.</summary>
     public void RunTween()
     {

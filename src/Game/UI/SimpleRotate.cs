@@ -4,6 +4,7 @@ namespace Brewhaven.UI;
 public sealed class SimpleRotate : MonoBehaviour
 {
     public static Vector3 rollPerTick = new(0, 0, 1);
+    static readonly ProcessState processState = ProcessState.Register(() => rollPerTick = new(0, 0, 1));
 
     protected override void FixedUpdate() => transform.localEulerAngles += rollPerTick;
 }

@@ -36,8 +36,9 @@ public class CoinFlightTests
             var t = k * 0.04f;
             var x = (1 - t) * (1 - t) * s.x + 2 * (1 - t) * t * c.x + t * t * e.x;
             var y = (1 - t) * (1 - t) * s.y + 2 * (1 - t) * t * c.y + t * t * e.y;
-            Assert.Equal(x, piece.transform.position.x, 4);
-            Assert.Equal(y, piece.transform.position.y, 4);
+            // Within a tolerance rather than rounded: the random offsets can put the two on either side of a rounding step.
+            Assert.Equal(x, piece.transform.position.x, 1e-4f);
+            Assert.Equal(y, piece.transform.position.y, 1e-4f);
             Assert.Equal(0f, piece.transform.position.z);
         }
     }

@@ -1,7 +1,6 @@
 using Brewhaven.Engine.App;
 using Brewhaven.Platform;
 using Brewhaven.Popups;
-using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Popups;
 

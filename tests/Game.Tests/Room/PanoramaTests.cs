@@ -61,6 +61,20 @@ public class PanoramaTests
         Assert.Equal(wallMoved, cactus.position.x - cactusX, 3);
     }
 
+    [Fact]
+    public void A_press_held_still_far_from_where_the_last_drag_ended_is_no_fling()
+    {
+        using var room = Open();
+        DragWall(room, 100, 120);
+        room.host.Step(60); // the first drag's force has faded
+
+        room.host.PointerDown(new Vector2(500, WallY));
+        room.host.Step(1);
+
+        Assert.Equal(0f, RecipeScroll.dragForce, 2);
+        room.host.PointerUp();
+    }
+
     [Theory]
     [InlineData(20f, 4f)]
     [InlineData(30f, 6f)]

@@ -135,6 +135,25 @@ public sealed class VisualHelperTests : IDisposable
         Assert.Equal(new Vector3(2, 2, 2), go.transform.localScale);
     }
 
+    [Fact]
+    public void A_pop_cut_short_by_hiding_its_object_leaves_it_at_its_normal_size()
+    {
+        var go = new GameObject("Counter");
+        var tween = go.AddComponent<ScaleTweenV2>();
+        tween.RunTween();
+        host.StepFixed(1); // swelling
+        Assert.True(go.transform.localScale.x > 1.05f);
+
+        go.SetActive(false);
+        Assert.Equal(Vector3.one, go.transform.localScale);
+        go.SetActive(true);
+        host.StepFixed(10);
+        Assert.Equal(Vector3.one, go.transform.localScale);
+        tween.RunTween(); // and it still pops after
+        host.StepFixed(1);
+        Assert.True(go.transform.localScale.x > 1.05f);
+    }
+
     // ---- DisableAfterTime ----
 
     [Theory]

@@ -1,4 +1,4 @@
-namespace Brewhaven.UI;
+namespace Brewhaven.Popups;
 
 /// <summary>The alchemist's speech bubble as the idle chat drives it.</summary>
 public interface ISpeechBubble
