@@ -32,13 +32,10 @@ public sealed class RaylibWindow : IWindow
     /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when there is no display to open it on.</summary>
     public RaylibWindow(int width, int height, string title)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            throw new WindowUnavailableException(NoDisplay);
+        if (OperatingSystem.IsLinux() && !X11Display.Reachable()) throw new WindowUnavailableException(NoDisplay);
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.Msaa4xHint | Raylib_cs.ConfigFlags.VSyncHint);
         OpenQuietly(width, height, title);
-        // Raylib goes on without a window when the display cannot be reached, and the next call into it crashes.
         if (!Rl.IsWindowReady()) throw new WindowUnavailableException(NoDisplay);
         Rl.SetWindowMinSize(180, 320);
         Rl.SetExitKey(K.Null);
@@ -48,7 +45,7 @@ public sealed class RaylibWindow : IWindow
     }
 
     /// <summary>
-    /// Opens the window with Raylib's lines sent to the log: when the display is missing, the
+    /// Opens the window with Raylib's lines sent to the log: when the window cannot open, the
     /// graphics library's complaints would stand before the one line that says what to do.
     /// </summary>
     static unsafe void OpenQuietly(int width, int height, string title)
