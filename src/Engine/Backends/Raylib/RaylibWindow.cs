@@ -37,11 +37,12 @@ public sealed class RaylibWindow : IWindow
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.Msaa4xHint | Raylib_cs.ConfigFlags.VSyncHint);
         OpenQuietly(width, height, title);
         if (!Rl.IsWindowReady()) throw new WindowUnavailableException(NoDisplay);
+        var outliveLoss = OperatingSystem.IsLinux() && X11Display.WatchForLoss();
         Rl.SetWindowMinSize(180, 320);
         Rl.SetExitKey(K.Null);
         Rl.SetTargetFPS(60);
         backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        presses = X11Presses.Open();
+        presses = X11Presses.Open(outliveLoss);
     }
 
     /// <summary>
@@ -64,7 +65,7 @@ public sealed class RaylibWindow : IWindow
     }
 
     public IRenderBackend renderer => backend;
-    public bool closeRequested => Rl.WindowShouldClose();
+    public bool closeRequested => Rl.WindowShouldClose() || X11Display.windowLost;
     public bool focused => Rl.IsWindowFocused() && !Rl.IsWindowMinimized();
 
     public float NextFrame()

@@ -24,7 +24,8 @@ internal sealed unsafe partial class X11Presses : IDisposable
     }
 
     /// <summary>A connection listening for raw presses, or null away from X or without its input extension.</summary>
-    public static X11Presses? Open()
+    /// <param name="outliveLoss">Whether a broken connection leaves the game to quit by itself (see <see cref="X11Display.WatchForLoss"/>).</param>
+    public static X11Presses? Open(bool outliveLoss)
     {
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         try
@@ -42,6 +43,7 @@ internal sealed unsafe partial class X11Presses : IDisposable
             var mask = new XIEventMask { deviceid = AllDevices, mask_len = 4, mask = bits };
             XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
             XFlush(display);
+            if (outliveLoss) X11Display.OutliveLoss(display);
             return new X11Presses(display, opcode);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
