@@ -18,6 +18,9 @@ public static class Launcher
 {
     public const int Played = 0, ScenarioFailed = 1, BadStart = 2, StoreUnavailable = 3;
 
+    // Long enough for systemd to take the reminders set on the way out, short of what a logout waits.
+    static readonly TimeSpan CommandPatience = TimeSpan.FromSeconds(5);
+
     /// <summary>The world a run meets: the real one in <see cref="Desktop"/>, a stand-in in tests.</summary>
     public sealed record Surroundings(
         TextWriter Output,
@@ -80,7 +83,8 @@ public static class Launcher
             world.Output.WriteLine("Brewhaven: progress in " + folders.Data + ", log in " + (Debug.LogFilePath ?? "(none)"));
             using (window)
             {
-                DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud);
+                var commands = new ProcessCommandRunner();
+                DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud, commands);
                 ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
                 PlayerPrefs.UseStore(store);
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };
@@ -94,6 +98,7 @@ public static class Launcher
                     if (scenario != null) host.Play(scenario);
                 });
                 AudioSystem.Shutdown();
+                if (!commands.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
                 if (host.scenarioFailure != null)
                 {
                     world.Errors.WriteLine("Scenario failed: " + host.scenarioFailure);
