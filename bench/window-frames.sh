@@ -14,11 +14,11 @@ pid() { pgrep -n -f "^dotnet src/App/bin/Release/net10.0/Brewhaven.dll --data-di
 ticks() { awk '{print $14 + $15}' "/proc/$(pid)/stat"; }
 # The game's own thread, apart from the threads of the software GL driver that Xvfb needs.
 main_ticks() { awk '{print $14 + $15}' "/proc/$(pid)/task/$(pid)/stat"; }
-until grep -q "coins start flying" "$out/game.log"; do sleep 0.1; kill -0 $runner 2>/dev/null || { cat "$out/game.log"; exit 1; }; done
+until grep -qs "coins start flying" "$out/data/brewhaven.log"; do sleep 0.1; kill -0 $runner 2>/dev/null || { cat "$out/game.log"; exit 1; }; done
 t0=$(date +%s.%N); c0=$(ticks); m0=$(main_ticks)
-until grep -q "frames in" "$out/game.log"; do sleep 0.1; done
+until grep -qs "frames in" "$out/data/brewhaven.log"; do sleep 0.1; done
 t1=$(date +%s.%N); c1=$(ticks); m1=$(main_ticks)
 wait $runner || true
 hz=$(getconf CLK_TCK)
-grep "frames in" "$out/game.log"
+grep "frames in" "$out/data/brewhaven.log"
 echo "CPU share while the coins flew: $(echo "scale=1; 100 * ($c1 - $c0) / $hz / ($t1 - $t0)" | bc) % of one core in all, of which the game's main thread $(echo "scale=1; 100 * ($m1 - $m0) / $hz / ($t1 - $t0)" | bc) %"

@@ -16,7 +16,7 @@ namespace Brewhaven.App;
 /// </summary>
 public static class Launcher
 {
-    public const int Played = 0, ScenarioFailed = 1, BadStart = 2, StoreUnavailable = 3;
+    public const int Played = 0, Failed = 1, BadStart = 2, StoreUnavailable = 3;
 
     // Long enough for systemd to take the reminders set on the way out, short of what a logout waits.
     static readonly TimeSpan CommandPatience = TimeSpan.FromSeconds(5);
@@ -50,6 +50,7 @@ public static class Launcher
             world.Output.WriteLine(Options.Usage);
             return Played;
         }
+        if (options.ExportDir != null) return Export(options.ExportDir, world);
         var (folders, folderError) = GameFolders.Resolve(options, world.Environment, world.Home);
         if (folders == null) return Refuse(world, folderError!);
 
@@ -102,11 +103,28 @@ public static class Launcher
                 if (host.scenarioFailure != null)
                 {
                     world.Errors.WriteLine("Scenario failed: " + host.scenarioFailure);
-                    return ScenarioFailed;
+                    return Failed;
                 }
             }
         }
         return Played;
+    }
+
+    /// <summary>Files, not a window: no data folder, store or sound device, so it runs beside a game being played.</summary>
+    static int Export(string folder, Surroundings world)
+    {
+        try { DataFolder.Prepare(Path.GetFullPath(folder)); }
+        catch (IOException e) { return Refuse(world, "--export: " + e.Message); }
+        try
+        {
+            foreach (var file in GalleryExport.Write(folder)) world.Output.WriteLine(file);
+            return Played;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            world.Errors.WriteLine("Brewhaven cannot write the gallery to " + folder + ": " + e.Message);
+            return Failed;
+        }
     }
 
     static int Refuse(Surroundings world, string why)

@@ -16,6 +16,7 @@ public sealed record Options
     public string? Scenario { get; init; }
     public string? ShotsDir { get; init; }
     public bool Gallery { get; init; }
+    public string? ExportDir { get; init; }
     public bool Help { get; init; }
 
     /// <summary>The codes <c>--lang</c> is documented with, one for each language the game is written in.</summary>
@@ -30,6 +31,7 @@ public sealed record Options
           --scenario NAME    play a scripted scenario in the window, to watch it: {string.Join(", ", GameScenarios.Names)}
           --shots DIR        save the scenario's named screenshots there as PNG files
           --gallery          page through the game's art
+          --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
           --help             this text
         """;
 
@@ -62,6 +64,7 @@ public sealed record Options
                 case "--data-dir": o = o with { DataDir = Folder(arg, Value(), ref error) }; break;
                 case "--cloud-dir": o = o with { CloudDir = Folder(arg, Value(), ref error) }; break;
                 case "--shots": o = o with { ShotsDir = Folder(arg, Value(), ref error) }; break;
+                case "--export": o = o with { ExportDir = Folder(arg, Value(), ref error) }; break;
                 case "--lang": o = o with { Language = KnownLanguage(Value(), ref error) }; break;
                 case "--scenario": o = o with { Scenario = KnownScenario(Value(), ref error) }; break;
                 case "--window":
@@ -78,6 +81,7 @@ public sealed record Options
             }
             if (error != null) return (null, error);
         }
+        if (o.ExportDir != null && !o.Gallery) return (null, "--export goes with --gallery");
         return (o, null);
     }
 

@@ -1,5 +1,6 @@
 using Brewhaven.Engine.Storage;
 using Brewhaven.Scenes;
+using Brewhaven.TestKit;
 
 namespace Brewhaven.App.Tests;
 
@@ -7,12 +8,12 @@ public sealed class CommandLineTests : IDisposable
 {
     const string Languages = "it knows en, es, pt, zh-Hans, zh-Hant, ru";
 
-    readonly TempFolder temp = new();
+    readonly TestFolder temp = new(typeof(CommandLineTests));
     readonly string file;
 
     public CommandLineTests()
     {
-        file = temp.Combine("a-file");
+        file = temp.File("a-file");
         File.WriteAllText(file, "not a folder");
     }
 
@@ -45,6 +46,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--window=wide", "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192, not \"wide\"")]
     [InlineData("--window", "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192 after it")]
     [InlineData("--gallery=yes", "--gallery takes no value")]
+    [InlineData("--gallery|--export|{file}", "--export: {file} is a file, not a folder")]
+    [InlineData("--export|{home}", "--export goes with --gallery")]
     [InlineData("--frob", "unknown option --frob (see --help)")]
     [InlineData("{home}", "unexpected argument {home} (see --help)")]
     public void A_bad_start_is_refused_in_one_line_with_exit_code_2(string args, string line)
@@ -73,7 +76,7 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_leaves_its_store_closed()
     {
-        var data = temp.Combine("data");
+        var data = temp.File("data");
 
         var run = new LauncherRun(["--data-dir", data], temp.Path);
 

@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Hosting;
+using Brewhaven.TestKit;
 
 namespace Brewhaven.App.Tests;
 
@@ -16,7 +17,8 @@ sealed class LauncherRun
     /// <param name="window">What opening the window does; by default there is no display.</param>
     public LauncherRun(string[] args, string home, IReadOnlyDictionary<string, string>? environment = null, Func<IWindow>? window = null)
     {
-        Brewhaven.Engine.Diagnostics.Debug.WriteToConsole = false;
+        // The game's log lines stay off the test's console.
+        using var quiet = new LogCapture();
         var world = new Launcher.Surroundings(
             written,
             complained,

@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Storage;
+using Brewhaven.TestKit;
 
 namespace Brewhaven.App.Tests;
 
@@ -12,8 +13,8 @@ public sealed class SignalTests
     [InlineData(2, "SIGINT")]
     public void A_signal_ends_the_running_game_by_its_quit_path_and_exit_code_0(int signal, string name)
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder(typeof(SignalTests));
+        var data = temp.File("data");
         using var game = ProbeProcess.Start("--data-dir", data);
         game.WaitFor("running", Patience);
 

@@ -39,7 +39,7 @@ public sealed class SheetCharactersTests
     public void A_language_outside_the_six_logs_a_line_and_gives_none(int language)
     {
         using var tables = GeneratorRun.Of(InMemorySheet.Lines("Titles", SampleSheets.NamesHeader, "t1|a|b|c|d|e|f")).Load();
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         Assert.Empty(CodepointsFor(tables, language));
 

@@ -52,7 +52,7 @@ public sealed class TableTests(SampleSheets sheets) : IClassFixture<SampleSheets
     public void The_lookups_by_key_and_by_id_give_the_same_row()
     {
         var table = tables.Instance("Book_1");
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         var byKey = table.GetRow("b1");
 
@@ -72,7 +72,7 @@ public sealed class TableTests(SampleSheets sheets) : IClassFixture<SampleSheets
     public void An_unknown_key_logs_one_line_and_gives_no_row(string key)
     {
         var table = tables.Instance("Book_1");
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         Assert.Null(table.GetRow(key));
         Assert.Null(table.GetGenRow(key));
@@ -88,7 +88,7 @@ public sealed class TableTests(SampleSheets sheets) : IClassFixture<SampleSheets
     public void An_id_outside_the_rows_logs_one_line_and_gives_no_row(int id)
     {
         var table = tables.Instance("Book_1");
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         Assert.Null(table.GetRow((dynamic)tables.Id("Book_1", id)));
 
@@ -158,7 +158,7 @@ public sealed class TableTests(SampleSheets sheets) : IClassFixture<SampleSheets
     [InlineData("1;2", new[] { 0 }, "Failed To Convert _Recipe string: 1;2 to int")]
     public void Recipe_cells_are_split_at_commas(string cell, int[] expected, string? error)
     {
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         var row = tables.NewRow("Book_1", "0", "0", cell, "n", "e", "s", "p", "c", "t", "r");
 
@@ -177,7 +177,7 @@ public sealed class TableTests(SampleSheets sheets) : IClassFixture<SampleSheets
     [InlineData("99999999999", 0, "Failed To Convert _Level string: 99999999999 to int")]
     public void Level_cells_parse_as_invariant_integers(string cell, int expected, string? error)
     {
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         var row = tables.NewRow("Book_1", cell, "0", "-1,-1", "n", "e", "s", "p", "c", "t", "r");
 
@@ -188,7 +188,7 @@ public sealed class TableTests(SampleSheets sheets) : IClassFixture<SampleSheets
     [Fact]
     public void An_id_cell_that_does_not_parse_names_the_id_field()
     {
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         var row = tables.NewRow("Book_1", "0", "b", "-1,-1", "n", "e", "s", "p", "c", "t", "r");
 
@@ -199,7 +199,7 @@ public sealed class TableTests(SampleSheets sheets) : IClassFixture<SampleSheets
     [Fact]
     public void A_row_with_a_bad_level_is_still_added_and_logs_once()
     {
-        using var log = new LogLines();
+        using var log = new LogCapture(thisThreadOnly: true);
 
         var table = tables.Build("Quirks");
 

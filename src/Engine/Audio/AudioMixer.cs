@@ -3,7 +3,8 @@ namespace Brewhaven.Engine.Audio;
 /// <summary>
 /// Sums every sounding voice into 44.1 kHz stereo. Voices move only when a device pulls frames,
 /// so the device's clock is the clock of every source. Levels glide over about 5 ms and the sum
-/// is soft-clipped, so the output never leaves [-1, 1] and never clicks.
+/// is soft-clipped, so the output never leaves [-1, 1] and never clicks. A sound card pulls on its
+/// own thread while the game starts and stops voices on the main one; both go through <see cref="gate"/>.
 /// </summary>
 public sealed class AudioMixer
 {
@@ -17,38 +18,89 @@ public sealed class AudioMixer
     /// <summary>Below this the sum passes untouched; above it, it bends smoothly towards 1.</summary>
     internal const float ClipKnee = 0.8f;
 
-    readonly List<Voice> voices = new();
+    /// <summary>
+    /// How many voices of one clip sound at once. Forty coins landing together sound no fuller than
+    /// eight, but each one costs the mix, so the next start fades out the one that started first.
+    /// </summary>
+    internal const int VoicesPerClip = 8;
+
+    /// <summary>Held for every mix and for every change to a voice or the master settings, by whichever thread makes it.</summary>
+    internal readonly Lock gate = new();
+
+    readonly List<Voice> voices = new(); // in the order they started
     float masterGain = 1f;
     int pauseRamp = RampFrames; // frames of fade left before a pause falls silent; counted, so the hold point is exact
+    float masterVolumeValue = 1f;
+    bool pausedValue;
 
     /// <summary>The listener's volume, 0..1.</summary>
-    internal float masterVolume { get; set; } = 1f;
+    internal float masterVolume
+    {
+        get { lock (gate) return masterVolumeValue; }
+        set { lock (gate) masterVolumeValue = value; }
+    }
+
     /// <summary>While set, the output fades to silence and every voice holds its place.</summary>
-    internal bool paused { get; set; }
+    internal bool paused
+    {
+        get { lock (gate) return pausedValue; }
+        set { lock (gate) pausedValue = value; }
+    }
 
-    internal int voiceCount => voices.Count;
+    internal int voiceCount
+    {
+        get { lock (gate) return voices.Count; }
+    }
 
+    /// <summary>Adds a voice to the mix; a start past <see cref="VoicesPerClip"/> of its clip fades out the oldest of them.</summary>
     internal void Add(Voice voice)
     {
-        if (!voice.ended && !voices.Contains(voice)) voices.Add(voice);
+        lock (gate)
+        {
+            if (voice.ended || voices.Contains(voice)) return;
+            if (!voice.releasing) MakeRoomFor(voice.clip);
+            voices.Add(voice);
+        }
+    }
+
+    void MakeRoomFor(AudioClip clip)
+    {
+        Voice? oldest = null;
+        var sounding = 0;
+        foreach (var v in voices)
+        {
+            // A fading voice is leaving anyway, and a paused one costs nothing.
+            if (!ReferenceEquals(v.clip, clip) || v.releasing || v.paused || v.ended) continue;
+            oldest ??= v;
+            sounding++;
+        }
+        if (sounding >= VoicesPerClip) oldest!.Release();
     }
 
     /// <summary>Drops every voice at once (a new game host, or shutting down): their owners see them stopped.</summary>
     internal void StopAll()
     {
-        foreach (var v in voices) v.ended = true;
-        voices.Clear();
-        masterGain = masterVolume;
-        pauseRamp = paused ? 0 : RampFrames;
+        lock (gate)
+        {
+            foreach (var v in voices) v.ended = true;
+            voices.Clear();
+            masterGain = masterVolumeValue;
+            pauseRamp = pausedValue ? 0 : RampFrames;
+        }
     }
 
     /// <summary>Fills <paramref name="output"/> (interleaved stereo) with the next frames of the mix and advances every voice by as many frames.</summary>
     public void Mix(Span<float> output)
     {
+        lock (gate) MixLocked(output);
+    }
+
+    void MixLocked(Span<float> output)
+    {
         output.Clear();
         var frames = output.Length / Channels;
         var live = frames;
-        if (paused)
+        if (pausedValue)
         {
             // Only the fade itself moves the voices on; after it they wait where they are.
             live = Math.Min(frames, pauseRamp);
@@ -80,13 +132,13 @@ public sealed class AudioMixer
 
     void Finish(Span<float> mix, int frames)
     {
-        var volumeTarget = float.IsNaN(masterVolume) ? 0f : Math.Clamp(masterVolume, 0f, 1f);
+        var volumeTarget = float.IsNaN(masterVolumeValue) ? 0f : Math.Clamp(masterVolumeValue, 0f, 1f);
         var mg = masterGain;
         var ramp = pauseRamp;
         for (var i = 0; i < frames; i++)
         {
             if (mg != volumeTarget) mg = Glide(mg, volumeTarget);
-            if (paused) ramp--;
+            if (pausedValue) ramp--;
             else if (ramp < RampFrames) ramp++;
             var g = ramp == RampFrames ? mg : mg * ramp / RampFrames;
             mix[2 * i] = SoftClip(mix[2 * i] * g);

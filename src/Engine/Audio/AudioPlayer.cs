@@ -6,6 +6,7 @@ namespace Brewhaven.Engine.Audio;
 /// What an <see cref="AudioSource"/> does with its voices, kept apart from the component so it can
 /// be driven without a scene: one main voice (play, pause, seek, loop) and any number of one-shots.
 /// Every jump of the playhead leaves a short fading copy behind, so the ear never hears a step.
+/// Each call holds the mixer's gate, so the sound card's thread never mixes a voice half changed.
 /// </summary>
 internal sealed class AudioPlayer
 {
@@ -28,17 +29,27 @@ internal sealed class AudioPlayer
         set
         {
             if (ReferenceEquals(value, clipValue)) return;
-            main?.Release();
-            main = null;
-            stoppedPosition = 0;
-            clipValue = value;
+            lock (mixer.gate)
+            {
+                main?.Release();
+                main = null;
+                stoppedPosition = 0;
+                clipValue = value;
+            }
         }
     }
 
     internal float volume
     {
         get => volumeValue;
-        set { volumeValue = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f); UpdateGains(); }
+        set
+        {
+            lock (mixer.gate)
+            {
+                volumeValue = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+                UpdateGains();
+            }
+        }
     }
 
     /// <summary>Playback speed; 2 plays an octave up in half the time. Kept within 0..3.</summary>
@@ -47,40 +58,69 @@ internal sealed class AudioPlayer
         get => pitchValue;
         set
         {
-            pitchValue = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 3f);
-            main?.SetPitch(pitchValue);
-            foreach (var v in oneShots) v.SetPitch(pitchValue);
+            lock (mixer.gate)
+            {
+                Settle();
+                pitchValue = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 3f);
+                main?.SetPitch(pitchValue);
+                foreach (var v in oneShots) v.SetPitch(pitchValue);
+            }
         }
     }
 
     internal bool loop
     {
         get => loopValue;
-        set { loopValue = value; if (main != null) main.loop = value; }
+        set
+        {
+            lock (mixer.gate)
+            {
+                Settle();
+                loopValue = value;
+                if (main != null) main.loop = value;
+            }
+        }
     }
 
     /// <summary>Silences the source without stopping it: time goes on.</summary>
     internal bool mute
     {
         get => muteValue;
-        set { muteValue = value; UpdateGains(); }
+        set
+        {
+            lock (mixer.gate)
+            {
+                muteValue = value;
+                UpdateGains();
+            }
+        }
     }
 
     internal bool isPlaying
     {
         get
         {
-            Settle();
-            if (main is { paused: false }) return true;
-            foreach (var v in oneShots) if (!v.paused) return true;
-            return false;
+            lock (mixer.gate)
+            {
+                Settle();
+                if (main is { paused: false }) return true;
+                foreach (var v in oneShots) if (!v.paused) return true;
+                return false;
+            }
         }
     }
 
     /// <summary>Frames into the clip of the main voice.</summary>
     internal int timeSamples
     {
-        get { Settle(); return (int)(main?.position ?? stoppedPosition); }
+        get
+        {
+            lock (mixer.gate)
+            {
+                Settle();
+                return (int)(main?.position ?? stoppedPosition);
+            }
+        }
         set => Seek(value);
     }
 
@@ -89,9 +129,12 @@ internal sealed class AudioPlayer
     {
         get
         {
-            Settle();
-            if (clipValue == null) return 0f;
-            return (float)((main?.position ?? stoppedPosition) / clipValue.frequency);
+            lock (mixer.gate)
+            {
+                Settle();
+                if (clipValue == null) return 0f;
+                return (float)((main?.position ?? stoppedPosition) / clipValue.frequency);
+            }
         }
         set
         {
@@ -103,40 +146,46 @@ internal sealed class AudioPlayer
 
     void Seek(double frames)
     {
-        Settle();
-        var clip = clipValue;
-        if (clip == null) return;
-        var n = clip.samples;
-        frames = frames <= 0 || n == 0 ? 0 : loopValue ? frames % n : Math.Min(frames, n);
-        if (main == null) { stoppedPosition = frames; return; }
-        if (!main.paused)
+        lock (mixer.gate)
         {
-            if (main.gain > 0f) mixer.Add(main.FadingCopy());
-            main.gain = 0f;
+            Settle();
+            var clip = clipValue;
+            if (clip == null) return;
+            var n = clip.samples;
+            frames = frames <= 0 || n == 0 ? 0 : loopValue ? frames % n : Math.Min(frames, n);
+            if (main == null) { stoppedPosition = frames; return; }
+            if (!main.paused)
+            {
+                if (main.gain > 0f) mixer.Add(main.FadingCopy());
+                main.gain = 0f;
+            }
+            main.position = frames;
         }
-        main.position = frames;
     }
 
     /// <summary>Starts the clip from the beginning (or where it was seeked to); resumes a paused one; restarts a playing one.</summary>
     internal void Play()
     {
-        Settle();
-        var clip = clipValue;
-        if (clip == null || clip.samples == 0) return;
-        if (main is { paused: true }) { UnPause(); return; }
-        if (main != null)
+        lock (mixer.gate)
         {
-            mixer.Add(main.FadingCopy());
-            main.position = 0;
-            main.gain = main.targetGain;
-            return;
+            Settle();
+            var clip = clipValue;
+            if (clip == null || clip.samples == 0) return;
+            if (main is { paused: true }) { UnPause(); return; }
+            if (main != null)
+            {
+                mixer.Add(main.FadingCopy());
+                main.position = 0;
+                main.gain = main.targetGain;
+                return;
+            }
+            main = new Voice(clip, stoppedPosition, pitchValue, loopValue);
+            main.targetGain = TargetGain(main);
+            // A start inside the clip fades in; a start at its first frame keeps the clip's own attack.
+            main.gain = stoppedPosition > 0 ? 0f : main.targetGain;
+            stoppedPosition = 0;
+            mixer.Add(main);
         }
-        main = new Voice(clip, stoppedPosition, pitchValue, loopValue);
-        main.targetGain = TargetGain(main);
-        // A start inside the clip fades in; a start at its first frame keeps the clip's own attack.
-        main.gain = stoppedPosition > 0 ? 0f : main.targetGain;
-        stoppedPosition = 0;
-        mixer.Add(main);
     }
 
     /// <summary>Plays <paramref name="clip"/> over whatever the source is playing; only Stop cuts it.</summary>
@@ -148,38 +197,50 @@ internal sealed class AudioPlayer
             return;
         }
         if (clip.samples == 0) return;
-        Settle();
-        var v = new Voice(clip, 0, pitchValue, false)
+        lock (mixer.gate)
         {
-            volumeScale = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 0f,
-        };
-        v.targetGain = v.gain = TargetGain(v);
-        oneShots.Add(v);
-        mixer.Add(v);
+            Settle();
+            var v = new Voice(clip, 0, pitchValue, false)
+            {
+                volumeScale = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 0f,
+            };
+            v.targetGain = v.gain = TargetGain(v);
+            oneShots.Add(v);
+            mixer.Add(v);
+        }
     }
 
     /// <summary>Stops the main voice and every one-shot (each fades out over a few milliseconds); time goes back to 0.</summary>
     internal void Stop()
     {
-        main?.Release();
-        main = null;
-        stoppedPosition = 0;
-        foreach (var v in oneShots) v.Release();
-        oneShots.Clear();
+        lock (mixer.gate)
+        {
+            main?.Release();
+            main = null;
+            stoppedPosition = 0;
+            foreach (var v in oneShots) v.Release();
+            oneShots.Clear();
+        }
     }
 
     internal void Pause()
     {
-        Settle();
-        if (main != null) Hold(main);
-        foreach (var v in oneShots) Hold(v);
+        lock (mixer.gate)
+        {
+            Settle();
+            if (main != null) Hold(main);
+            foreach (var v in oneShots) Hold(v);
+        }
     }
 
     internal void UnPause()
     {
-        Settle();
-        if (main != null) main.paused = false;
-        foreach (var v in oneShots) v.paused = false;
+        lock (mixer.gate)
+        {
+            Settle();
+            if (main != null) main.paused = false;
+            foreach (var v in oneShots) v.paused = false;
+        }
     }
 
     void Hold(Voice v)
@@ -194,14 +255,18 @@ internal sealed class AudioPlayer
 
     void UpdateGains()
     {
+        Settle();
         if (main != null) main.targetGain = TargetGain(main);
         foreach (var v in oneShots) v.targetGain = TargetGain(v);
     }
 
-    /// <summary>Takes in what the mixer did since the last call: voices that reached their end.</summary>
+    /// <summary>
+    /// Takes in what the mixer did since the last call: voices that reached their end, and voices it
+    /// is fading out to make room for newer ones of their clip (they are no longer this source's).
+    /// </summary>
     void Settle()
     {
-        if (main is { ended: true }) { main = null; stoppedPosition = 0; }
-        oneShots.RemoveAll(static v => v.ended);
+        if (main is { ended: true } or { releasing: true }) { main = null; stoppedPosition = 0; }
+        oneShots.RemoveAll(static v => v.ended || v.releasing);
     }
 }

@@ -36,7 +36,7 @@ public static class AudioSystem
         current = OpenSilent();
     }
 
-    /// <summary>Once a frame, with the real seconds since the last one: feeds the device, which moves every voice on.</summary>
+    /// <summary>Once a frame, with the real seconds since the last one: the silent device moves every voice on; a failed card gives way to it.</summary>
     public static void Update(float unscaledDeltaTime)
     {
         var d = device;

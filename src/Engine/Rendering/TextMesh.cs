@@ -18,11 +18,24 @@ public sealed class TextMesh : Renderer
         var m = transform.localToWorldMatrix;
         var pixelsPerUnit = h / (2 * camera.orthographicSize);
         var size = characterSize * m.Scale.y * pixelsPerUnit;
-        var measured = backend.MeasureText(font, text, size, size * Text.Spacing);
+        var spacing = size * Text.Spacing;
+        var runs = FontRuns.Split(font, text);
+        Span<Vector2> measured = runs.Count <= 8 ? stackalloc Vector2[runs.Count] : new Vector2[runs.Count];
+        var width = 0f; var height = 0f;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            measured[i] = backend.MeasureText(runs[i].font, runs[i].text, size, spacing);
+            width += measured[i].x + (i > 0 ? spacing : 0);
+            height = MathF.Max(height, measured[i].y);
+        }
         var col = (int)anchor % 3; var row = (int)anchor / 3;
         var at = camera.WorldToPixels(m.Apply(Vector2.zero), w, h);
-        var topLeft = new Vector2(at.x - measured.x * col / 2f, at.y + measured.y * row / 2f);
-        backend.DrawText(font, text, topLeft, size, size * Text.Spacing, color, material);
+        var topLeft = new Vector2(at.x - width * col / 2f, at.y + height * row / 2f);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            backend.DrawText(runs[i].font, runs[i].text, topLeft, size, spacing, color, material);
+            topLeft.x += measured[i].x + spacing;
+        }
     }
 
     public override Rect bounds

@@ -34,7 +34,7 @@ public sealed class Text : Graphic
     TextLayout Layout(IRenderBackend? b)
     {
         var r = rectTransform.rect;
-        var key = (value, fontSize, r, font, font?.revision ?? 0, color, alignment, resizeTextForBestFit);
+        var key = (value, fontSize, r, font, font?.chainRevision ?? 0, color, alignment, resizeTextForBestFit);
         if (cached != null && key == cacheKey) return cached;
         var runs = supportRichText ? RichText.Parse(value) : [new RichRun(value, null, null)];
         var size = fontSize;
@@ -66,7 +66,7 @@ public sealed class Text : Graphic
                 continue;
             }
             var topLeft = view.ToScreen(m.Apply(new Vector2(p.x, p.top)));
-            b.DrawText(font, p.text, topLeft, p.size * pixelsPerRef, p.size * pixelsPerRef * Spacing, tint, material);
+            b.DrawText(p.font, p.text, topLeft, p.size * pixelsPerRef, p.size * pixelsPerRef * Spacing, tint, material);
         }
     }
 }

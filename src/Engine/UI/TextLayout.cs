@@ -5,7 +5,8 @@ namespace Brewhaven.Engine.UI;
 /// <summary>Breaks rich text into lines that fit a width and places each piece, in reference pixels.</summary>
 internal sealed class TextLayout
 {
-    public readonly record struct Piece(string text, float x, float top, float size, Color color, Sprite? sprite);
+    /// <summary>A piece of one line: text in one face (a fallback of the label's where its own lacks the characters), or a sprite.</summary>
+    public readonly record struct Piece(string text, float x, float top, float size, Color color, Sprite? sprite, Font? font);
 
     public readonly List<Piece> pieces = new();
     public float width, height, fontSize;
@@ -14,33 +15,41 @@ internal sealed class TextLayout
                                    float maxWidth, bool wrap, float lineSpacing, TextAnchor align, Rect rect)
     {
         var layout = new TextLayout { fontSize = baseSize };
-        var lines = new List<List<(string text, float w, float size, Color color, Sprite? sprite)>> { new() };
+        var lines = new List<List<(string text, float w, float size, Color color, Sprite? sprite, Font? font)>> { new() };
         var lineWidths = new List<float> { 0 };
+        var word = new List<(string text, float w, float size, Color color, Sprite? sprite, Font? font)>();
         foreach (var run in runs)
         {
             var size = run.size ?? baseSize; var color = run.color ?? baseColor;
             if (run.isSprite)
             {
-                Add((" ", size * 1.1f, size, color, TextSprites.Get(run.spriteAsset, run.spriteIndex)));
+                word.Clear();
+                word.Add((" ", size * 1.1f, size, color, TextSprites.Get(run.spriteAsset, run.spriteIndex), null));
+                Add(word);
                 continue;
             }
             foreach (var token in Tokens(run.text))
             {
                 if (token == "\n") { lines.Add(new()); lineWidths.Add(0); continue; }
-                Add((token, Measure(b, font, token, size), size, color, null));
+                word.Clear();
+                foreach (var (face, part) in FontRuns.Split(font, token)) word.Add((part, Measure(b, face, part, size), size, color, null, face));
+                Add(word);
             }
         }
 
-        void Add((string text, float w, float size, Color color, Sprite? sprite) t)
+        // A word cut into faces still moves to the next line whole.
+        void Add(List<(string text, float w, float size, Color color, Sprite? sprite, Font? font)> parts)
         {
             var i = lines.Count - 1;
-            if (wrap && lineWidths[i] > 0 && lineWidths[i] + t.w > maxWidth + 0.5f && t.text != " ")
+            var first = parts[0];
+            var width = parts.Sum(p => p.w);
+            if (wrap && lineWidths[i] > 0 && lineWidths[i] + width > maxWidth + 0.5f && first.text != " ")
             {
                 while (lines[i].Count > 0 && lines[i][^1].text == " " && lines[i][^1].sprite == null) { lineWidths[i] -= lines[i][^1].w; lines[i].RemoveAt(lines[i].Count - 1); }
                 lines.Add(new()); lineWidths.Add(0); i++;
             }
-            if (lineWidths[i] == 0 && t.text == " " && t.sprite == null && i > 0) return;
-            lines[i].Add(t); lineWidths[i] += t.w;
+            if (lineWidths[i] == 0 && first.text == " " && first.sprite == null && i > 0) return;
+            lines[i].AddRange(parts); lineWidths[i] += width;
         }
 
         var lineHeight = (font?.lineHeight ?? 1.2f) * lineSpacing;
@@ -57,7 +66,7 @@ internal sealed class TextLayout
             {
                 // Smaller pieces sit on the line's baseline, not its top.
                 var drop = (lineSize - p.size) * 0.8f;
-                if (p.sprite != null || p.text != " ") layout.pieces.Add(new Piece(p.text, x, top - drop - (heights[li] - lineSize) / 2, p.size, p.color, p.sprite));
+                if (p.sprite != null || p.text != " ") layout.pieces.Add(new Piece(p.text, x, top - drop - (heights[li] - lineSize) / 2, p.size, p.color, p.sprite, p.font));
                 x += p.w;
             }
             top -= heights[li];

@@ -59,4 +59,17 @@ internal static class SkiaTexture
             converted?.Dispose();
         }
     }
+
+    /// <summary>A Skia bitmap of the texture's pixels, top row first as Skia keeps them; the caller disposes it.</summary>
+    public static SKBitmap ToSkia(Texture2D tex)
+    {
+        var bitmap = NewBitmap(tex.width, tex.height);
+        ReadOnlySpan<byte> src = MemoryMarshal.AsBytes(tex.RawPixels);
+        Span<byte> dst = bitmap.GetPixelSpan();
+        int stride = tex.width * 4;
+        for (int y = 0; y < tex.height; y++)
+            src.Slice((tex.height - 1 - y) * stride, stride).CopyTo(dst.Slice(y * bitmap.RowBytes, stride));
+        bitmap.NotifyPixelsChanged();
+        return bitmap;
+    }
 }

@@ -34,6 +34,7 @@ public sealed class SoundManager : MonoBehaviour
     public bool Muted;
     public bool DataLoaded;
     public Coroutine? SecondTrackNum;
+    ePotState cauldronWas; // the cauldron tells when a cook starts but not when it ends, so its state is watched
 
     /// <summary>The music volume limit ("MUSIC_LEVEL", 0 … 1); the first read of a fresh install stores 0.7.</summary>
     public static float VolumeLimit
@@ -97,6 +98,14 @@ public sealed class SoundManager : MonoBehaviour
         DataLoaded = true;
     }
 
+    protected override void Update()
+    {
+        // Ready to collect, skipped by the hourglass, or emptied: either way the cook is over.
+        var now = PotManager.state;
+        if (cauldronWas == ePotState.cooking && now != ePotState.cooking) DisableCookMusic();
+        cauldronWas = now;
+    }
+
     AudioSource NewSource() => gameObject.AddComponent<AudioSource>(s => { s.loop = false; s.playOnAwake = false; });
 
     /// <summary>Plays the effect named <paramref name="ID"/> once, unless the effects are muted; an unknown name plays nothing.</summary>
@@ -141,6 +150,10 @@ public sealed class SoundManager : MonoBehaviour
     IEnumerator GiveBack(AudioSource source, float seconds)
     {
         yield return new WaitForSeconds(seconds);
+        // The clip sounds on the device's clock, which can be a frame behind the game's (an effect asked
+        // for in a fixed step, as a landing coin is, starts its wait from the frame before); stopping on
+        // the game's count alone cut the last frame of sound off.
+        yield return new WaitWhile(() => source.isPlaying);
         source.Stop();
         Sources.Push(source);
     }

@@ -84,6 +84,8 @@ public sealed class PotManager : MonoBehaviour
         Singleton.Claim(ref instance, this);
         OnPotIngredientsData = [new(), new()];
         PotStates.Restore(this);
+        // A reveal left before its coins had all landed (the game killed, or closed while it was open) still owes them.
+        PotRewards.PayOwed(this, tween);
         // Desktop reminders need no permission, so the ask is only noted.
         if (PlayerPrefs.GetInt(TutorialKeys.TutorialStep) > 8) Debug.Log("NOTIFICACTION ASK");
     }
@@ -302,7 +304,10 @@ public sealed class PotManager : MonoBehaviour
 
     // ---- rewards ----
 
-    /// <summary>The coins after a reveal: 8–11 for trash or a known result, 10–24 for a new ingredient, 35–49 for a new creation.</summary>
+    /// <summary>
+    /// The coins after a reveal: 8–11 for trash or a known result, 10–24 for a new ingredient, 35–49 for
+    /// a new creation. Pays what <see cref="OweGoldReward"/> stored as the reveal opened, else draws them now.
+    /// </summary>
     public void CallGoldReward(bool isIngredientReward, bool isCreationReward, bool isTrash)
     {
         if (PotHooks.tutorialRunning) return;
@@ -311,9 +316,26 @@ public sealed class PotManager : MonoBehaviour
             Debug.Log("Repeated");
             return;
         }
-        var amount = PotRewards.Draw(isIngredientReward, isCreationReward, isTrash);
-        if (amount > 0) CallGoldGift(amount);
+        if (PlayerPrefs.HasKey(RevealKeys.RevealCoins)) PotRewards.PayOwed(this, tween);
+        else
+        {
+            var amount = PotRewards.Draw(isIngredientReward, isCreationReward, isTrash);
+            if (amount > 0) CallGoldGift(amount);
+        }
         pulseIngredients.Invoke();
+    }
+
+    /// <summary>
+    /// Draws the coins of the reveal now opening and stores them with its result, in the same frame as
+    /// the discovery itself, so that a game ended before the tap still pays them when it starts again.
+    /// </summary>
+    public static void OweGoldReward(bool isIngredientReward, bool isCreationReward, bool isTrash)
+    {
+        var amount = PotHooks.tutorialRunning || PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1
+            ? 0
+            : PotRewards.Draw(isIngredientReward, isCreationReward, isTrash);
+        if (amount > 0) PlayerPrefs.SetInt(RevealKeys.RevealCoins, amount);
+        else PlayerPrefs.DeleteKey(RevealKeys.RevealCoins);
     }
 
     /// <summary>Pays coins flying out of the liquid, bumping the cauldron with each.</summary>

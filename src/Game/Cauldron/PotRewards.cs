@@ -1,4 +1,5 @@
 using Brewhaven.Economy;
+using Brewhaven.Save;
 using Brewhaven.UI;
 
 namespace Brewhaven.Cauldron;
@@ -18,21 +19,46 @@ internal static class PotRewards
 
     public static void PayCoins(PotManager pot, int amount, IScaleTween? bump)
     {
-        if (amount > 0) pot.StartCoroutine(CoinRoutine(pot, amount, bump));
+        if (amount > 0) pot.StartCoroutine(CoinRoutine(pot, amount, bump, owed: false));
+    }
+
+    /// <summary>Pays the coins a reveal still owes (see <see cref="RevealKeys.RevealCoins"/>); each piece settles its share as it lands.</summary>
+    public static void PayOwed(PotManager pot, IScaleTween? bump)
+    {
+        if (!PlayerPrefs.HasKey(RevealKeys.RevealCoins)) return;
+        var owed = PlayerPrefs.GetInt(RevealKeys.RevealCoins);
+        if (owed > 0) pot.StartCoroutine(CoinRoutine(pot, owed, bump, owed: true));
+        else PlayerPrefs.DeleteKey(RevealKeys.RevealCoins);
     }
 
     /// <summary>Up to fifteen pieces worth 1, 0.1 s apart, then one piece with the rest.</summary>
-    static IEnumerator CoinRoutine(PotManager pot, int amount, IScaleTween? bump)
+    static IEnumerator CoinRoutine(PotManager pot, int amount, IScaleTween? bump, bool owed)
     {
         var singles = Math.Min(amount, CoinsOfOne);
         for (var i = 0; i < singles; i++)
         {
             if (i > 0) yield return coinGap;
-            ParticleController.SpawnCoinAtPosition(Origin(pot), 1, bump);
+            Send(pot, 1, bump, owed);
         }
         if (amount <= CoinsOfOne) yield break;
         yield return coinGap;
-        ParticleController.SpawnCoinAtPosition(Origin(pot), amount - CoinsOfOne, bump);
+        Send(pot, amount - CoinsOfOne, bump, owed);
+    }
+
+    // An owed piece takes its share off the stored debt in the very call that pays the wallet, so the
+    // two reach the store in one flush: a game killed at any moment pays each coin once. A piece that
+    // never lands, or was never sent, stays owed for the next start.
+    static void Send(PotManager pot, int amount, IScaleTween? bump, bool owed)
+    {
+        var piece = ParticleController.SpawnCoinAtPosition(Origin(pot), amount, bump);
+        if (owed && piece != null) piece.landed = Settle;
+    }
+
+    static void Settle(int paid)
+    {
+        var left = PlayerPrefs.GetInt(RevealKeys.RevealCoins) - paid;
+        if (left > 0) PlayerPrefs.SetInt(RevealKeys.RevealCoins, left);
+        else PlayerPrefs.DeleteKey(RevealKeys.RevealCoins);
     }
 
     static Vector3 Origin(PotManager pot) =>

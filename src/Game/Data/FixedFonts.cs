@@ -4,10 +4,17 @@ namespace Brewhaven.Data;
 
 /// <summary>
 /// Serves the faces under "FixedFonts/": a heavy rounded face for the Latin languages, Noto Sans
-/// SC for both Chinese variants, Nunito Black for Russian, each with exactly the characters its
-/// languages use in the tables; the "2" paths and the generic face's path also serve the
+/// SC for both Chinese variants, Nunito Black for Russian, each with exactly the characters of the
+/// tables' languages it is drawn in; the "2" paths and the generic face's path also serve the
 /// outlined distance-field material.
 /// </summary>
+/// <remarks>
+/// Any label may show any language's text in any of the faces (the reveal names every item in the
+/// generic face, and a label keeps its face when the language changes under it), so each face
+/// draws all six: the generic face falls back on the Cyrillic face for Russian and on the Chinese
+/// face for Chinese, the Cyrillic face on the Chinese one, and the Chinese face, whose file has
+/// Latin and Cyrillic too, carries every language itself.
+/// </remarks>
 public static class FixedFonts
 {
     static readonly Color outline = new(0.13f, 0.06f, 0.17f, 1f);
@@ -18,9 +25,9 @@ public static class FixedFonts
         if (type != typeof(Font)) return null;
         return path switch
         {
-            GameFontPaths.Generic => Make("FinkHeavy SDF", AssetFont.LatinDisplay, [0, 1, 2], 72),
-            GameFontPaths.Chinese => Make("CHSimp", AssetFont.ChineseBold, [3, 4], 56),
-            GameFontPaths.Cyrillic => Make("Cyr", AssetFont.CyrillicDisplay, [5], 72),
+            GameFontPaths.Generic => Make("FinkHeavy SDF", AssetFont.LatinDisplay, [0, 1, 2], 72, GameFontPaths.Cyrillic, GameFontPaths.Chinese),
+            GameFontPaths.Chinese => Make("CHSimp", AssetFont.ChineseBold, [0, 1, 2, 3, 4, 5], 56),
+            GameFontPaths.Cyrillic => Make("Cyr", AssetFont.CyrillicDisplay, [0, 1, 2, 5], 72, GameFontPaths.Chinese),
             _ => null,
         };
     });
@@ -33,11 +40,12 @@ public static class FixedFonts
         return set.ToArray();
     }
 
-    static Font Make(string name, AssetFont face, int[] languages, int baseSize)
+    static Font Make(string name, AssetFont face, int[] languages, int baseSize, params string[] fallbacks)
     {
         var path = AssetFiles.FontPath(face);
         if (path == null) Debug.LogError("Font " + name + " is missing (" + face + "); its texts use the built-in face");
-        return new Font(name, path, Codepoints(languages), baseSize);
+        // The fallbacks form no circle, so loading one here never comes back to this face.
+        return new Font(name, path, Codepoints(languages), baseSize) { fallbackFonts = fallbacks.Select(Resources.Load<Font>).OfType<Font>().ToArray() };
     }
 
     static Material Outline(string path)

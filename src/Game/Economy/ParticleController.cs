@@ -15,9 +15,9 @@ public sealed class ParticleController : MonoBehaviour
     public Sprite? coinBG, gemBG;
     /// <summary>Builds one piece under the given parent; the default is a plain sprite with a background behind it.</summary>
     public Func<Transform, SingleCoinAnimation> coinPrefab = PlainPiece;
-    /// <summary>The currency counter's pop; every piece flies to it.</summary>
+    /// <summary>The currency counter's pop; every piece, coin or gem, flies to it and swells it on landing.</summary>
     public IScaleTween? CoinsLabel;
-    /// <summary>The gem counter's pop; gem pieces fly to it (to the coin counter while there is none).</summary>
+    /// <summary>The gem counter's pop; no piece flies to it, gems land on the coin counter like coins.</summary>
     public IScaleTween? GemsLabel;
     /// <summary>Where pieces fly while there is no counter in the scene.</summary>
     public Vector3 counterPoint = new(-1.9f, 4.45f, 0);
@@ -34,22 +34,24 @@ public sealed class ParticleController : MonoBehaviour
         Singleton.Release(ref instance, this);
     }
 
-    public static void SpawnCoinAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
+    /// <summary>Sends a coin piece worth the amount; returns it while it flies, or null when none could be sent.</summary>
+    public static SingleCoinAnimation? SpawnCoinAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
         Spawn(OriginalPosition, AmmountToGive, originTween, isGem: false);
 
-    public static void SpawnGemAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
+    /// <summary>Sends a gem piece worth the amount; returns it while it flies, or null when none could be sent.</summary>
+    public static SingleCoinAnimation? SpawnGemAtPosition(Vector3 OriginalPosition, float AmmountToGive, IScaleTween? originTween) =>
         Spawn(OriginalPosition, AmmountToGive, originTween, isGem: true);
 
-    static void Spawn(Vector3 from, float amount, IScaleTween? originTween, bool isGem)
+    static SingleCoinAnimation? Spawn(Vector3 from, float amount, IScaleTween? originTween, bool isGem)
     {
-        if (instance == null || instance.coins is not { } pool) return;
+        if (instance == null || instance.coins is not { } pool) return null;
         var piece = instance.Take(pool);
-        if (piece == null) return;
+        if (piece == null) return null;
         originTween?.RunTween();
-        var counter = isGem ? instance.GemsLabel ?? instance.CoinsLabel : instance.CoinsLabel;
-        var target = counter?.transform.position ?? instance.counterPoint;
+        var target = instance.CoinsLabel?.transform.position ?? instance.counterPoint;
         if (isGem) piece.EnableGemAnimation(from, target, instance.gemSprite, instance.gemBG, amount);
         else piece.EnableCoinAnimation(from, target, instance.coinSprite, instance.coinBG, amount);
+        return piece.flying ? piece : null;
     }
 
     SingleCoinAnimation? Take(Stack<SingleCoinAnimation> pool)

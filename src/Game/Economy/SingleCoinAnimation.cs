@@ -26,6 +26,8 @@ public sealed class SingleCoinAnimation : MonoBehaviour
     public bool flying { get; private set; }
     /// <summary>Waiting in the pool, switched off.</summary>
     public bool pooled { get; internal set; }
+    /// <summary>Told the whole amount the moment this flight pays the wallet (on landing, or at once on quit); a forfeited flight never tells it.</summary>
+    public Action<int>? landed;
 
     // Every piece waits on the same instruction; it holds nothing of its own.
     static readonly WaitForFixedUpdate fixedStep = new();
@@ -43,6 +45,7 @@ public sealed class SingleCoinAnimation : MonoBehaviour
     void Enable(Vector3 start, Vector3 target, Sprite? sprite, Sprite? bg, float give, bool isGem)
     {
         transform.position = start;
+        landed = null;
         if (Renderer is { } r) r.sprite = sprite;
         if (Background is { } b) b.sprite = bg;
         pooled = false;
@@ -74,15 +77,9 @@ public sealed class SingleCoinAnimation : MonoBehaviour
             }
         }
         yield return fixedStep;
-        flying = false;
-        var whole = (int)amount;
-        if (whole != 0)
-        {
-            if (isGem) Inventory.AddGem(whole);
-            else Inventory.AddCoins(whole);
-        }
+        Land();
         yield return fixedStep;
-        if (ParticleController.instance is { } pc && (isGem ? pc.GemsLabel ?? pc.CoinsLabel : pc.CoinsLabel) is { } label) label.RunTween();
+        ParticleController.instance?.CoinsLabel?.RunTween();
         ParticleController.ReturnCoin(this);
     }
 
@@ -99,12 +96,21 @@ public sealed class SingleCoinAnimation : MonoBehaviour
     /// <summary>A piece still in the air when the game closes was paid for: it lands in the wallet at once.</summary>
     protected override void OnApplicationQuit()
     {
-        if (!flying) return;
+        if (flying) Land();
+    }
+
+    void Land()
+    {
         flying = false;
         var whole = (int)amount;
-        if (whole == 0) return;
-        if (isGem) Inventory.AddGem(whole);
-        else Inventory.AddCoins(whole);
+        if (whole != 0)
+        {
+            if (isGem) Inventory.AddGem(whole);
+            else Inventory.AddCoins(whole);
+        }
+        var told = landed;
+        landed = null;
+        told?.Invoke(whole);
     }
 
     protected override void OnDisable()

@@ -125,23 +125,26 @@ public sealed class CanvasManager : MonoBehaviour
         else EnableShop();
     }
 
-    /// <summary>Charges the skip: the first one is free, then 200 coins.</summary>
-    public void CashHourglassTap()
+    /// <summary>Charges the skip: the first one is free, then 200 coins. False when the coins no longer cover it.</summary>
+    public bool CashHourglassTap()
     {
         if (!PlayerPrefs.HasKey(CanvasKeys.FreeHour))
         {
             PlayerPrefs.SetInt(CanvasKeys.FreeHour, 1);
-            return;
+            return true;
         }
-        if (Inventory.PurchaseWithCoins(HourglassPrice)) Debug.Log("coin");
+        if (!Inventory.PurchaseWithCoins(HourglassPrice)) return false;
+        Debug.Log("coin");
+        return true;
     }
 
     void HourglassPlayed()
     {
         // The cook may have ended by itself while the glass turned; then nothing is charged.
         if (PotManager.state != ePotState.cooking || PotManager.instance is not { } pot) return;
-        CashHourglassTap();
-        pot.ForceReturnTime();
+        // The tap found the coins, but they may have been spent while the glass turned: only a paid skip is granted.
+        if (CashHourglassTap()) pot.ForceReturnTime();
+        else EnableShop();
     }
 
     // ---- adverts ----

@@ -1,3 +1,5 @@
+using Brewhaven.Save;
+
 namespace Brewhaven.Platform;
 
 /// <summary>
@@ -10,8 +12,14 @@ namespace Brewhaven.Platform;
 /// since the anchor (it never runs ahead). So moving the clock forward gains nothing, while the
 /// game is running or closed; moving it back stops trusted time until the wall catches up again
 /// (a set-back cannot be used to replay waits). The anchor, a boot id and the latest trusted
-/// time are kept in a file in the data folder, not among the preferences, which the tutorial
-/// erases.
+/// time are kept in a file in the data folder, and the same text in the store
+/// (<see cref="ClockKeys.ClockAnchor"/>), so one deleted or spoilt copy does not let the clock run
+/// ahead. The store copy is looked at whenever the time is read: it is written again as soon as it
+/// is missing (the tutorial erases the whole store), and a copy this clock did not write (the
+/// store was opened after the clock started, as the desktop does) is learnt from. Of two anchors of
+/// one boot the one that allows less time holds, since setting the clock forward only ever makes
+/// an anchor allow more; an anchor of an earlier boot only raises the floor. Learning a stricter
+/// anchor can take trusted time back to what that anchor allows.
 ///
 /// A restart of the computer resets the boot clock, so the time that passed while it was off
 /// cannot be measured. After one (a new boot id, or where there is none the boot clock reading
@@ -21,8 +29,8 @@ namespace Brewhaven.Platform;
 /// the computer therefore does move trusted time forward, but setting the clock right afterwards
 /// stops it until the real time catches up, so the gain is paid back.
 ///
-/// A missing or unreadable file starts a new anchor from the wall clock (with one error line for
-/// an unreadable one). The file is a guard against changing the clock, not against editing it.
+/// With neither copy readable a new anchor starts from the wall clock (with one error line for
+/// each unreadable copy). The copies guard against changing the clock, not against editing them.
 /// </remarks>
 public sealed class AnchoredClock : IClock
 {
@@ -37,6 +45,8 @@ public sealed class AnchoredClock : IClock
     DateTime lastTrusted;
     TimeSpan savedAt;
     bool saving = true;
+    // The store copy's text as this clock last wrote or read it; a read finding other text learns from it.
+    string? copySeen;
 
     public AnchoredClock(ISystemTime system, string path)
     {
@@ -60,7 +70,8 @@ public sealed class AnchoredClock : IClock
         }
         else anchor = AfterRestart(boot, sinceBoot, wall, saved.lastTrustedUtc);
         Trusted(sinceBoot, wall);
-        Save();
+        // No copy is seen yet: this takes in the store's (where the store is open already) and writes both.
+        LearnFromStore();
     }
 
     public DateTime Now => UtcNow.ToLocalTime();
@@ -69,6 +80,7 @@ public sealed class AnchoredClock : IClock
     {
         get
         {
+            LearnFromStore();
             var sinceBoot = system.SinceBoot;
             var trusted = Trusted(sinceBoot, system.UtcNow);
             if (sinceBoot - savedAt >= SaveEvery) Save();
@@ -76,13 +88,46 @@ public sealed class AnchoredClock : IClock
         }
     }
 
-    /// <summary>Writes the anchor and the latest trusted time; called now and then while reading, and on quit.</summary>
+    /// <summary>Writes the anchor and the latest trusted time to both copies; called now and then while reading, and on quit.</summary>
     public void Save()
     {
         savedAt = system.SinceBoot;
+        var text = (anchor with { lastTrustedUtc = lastTrusted }).ToJson();
+        PlayerPrefs.SetString(ClockKeys.ClockAnchor, text);
+        copySeen = text;
         if (!saving) return;
-        // One failed write says so once; the clock goes on from memory for the rest of the run.
-        saving = (anchor with { lastTrustedUtc = lastTrusted }).Write(path);
+        // One failed write says so once; the clock goes on from memory and the store for the rest of the run.
+        saving = AtomicFile.TryWrite(path, text, "clock anchor");
+    }
+
+    /// <summary>Takes in a store copy other than the one last seen (a missing one included) and writes both copies again.</summary>
+    void LearnFromStore()
+    {
+        var text = PlayerPrefs.GetString(ClockKeys.ClockAnchor);
+        // The store hands back the very string it was given, so an untouched copy compares by reference alone.
+        if (text == copySeen) return;
+        if (text.Length > 0 && ClockAnchor.Parse(text, "kept in the store") is { } other) Learn(other);
+        Trusted(system.SinceBoot, system.UtcNow);
+        Save();
+    }
+
+    void Learn(ClockAnchor other)
+    {
+        var sinceBoot = system.SinceBoot;
+        if (SameBoot(other, system.BootId, sinceBoot))
+        {
+            // Both tie the wall to this boot; the one implying the earlier wall time at boot allows less.
+            if (other.wallUtc - other.sinceBoot < anchor.wallUtc - anchor.sinceBoot) anchor = other;
+            var limit = Limit(sinceBoot);
+            if (other.lastTrustedUtc > lastTrusted) lastTrusted = other.lastTrustedUtc;
+            if (lastTrusted > limit) lastTrusted = limit;
+        }
+        else if (other.lastTrustedUtc > lastTrusted)
+        {
+            // Time given out before a restart is a floor, as it is for the file after one.
+            if (other.lastTrustedUtc > Limit(sinceBoot)) anchor = AfterRestart(system.BootId, sinceBoot, system.UtcNow, other.lastTrustedUtc);
+            else lastTrusted = other.lastTrustedUtc;
+        }
     }
 
     DateTime Trusted(TimeSpan sinceBoot, DateTime wall)

@@ -5,7 +5,8 @@ namespace Brewhaven.Platform;
 
 /// <summary>
 /// What the trusted clock remembers between runs: a wall time tied to a boot-clock reading of one
-/// boot, and the latest trusted time it gave out. Kept as a small JSON file beside the store.
+/// boot, and the latest trusted time it gave out. Kept as a small JSON file beside the store, and
+/// the same text in the store itself.
 /// </summary>
 internal sealed record ClockAnchor(string? bootId, TimeSpan sinceBoot, DateTime wallUtc, DateTime lastTrustedUtc)
 {
@@ -20,33 +21,39 @@ internal sealed record ClockAnchor(string? bootId, TimeSpan sinceBoot, DateTime 
             if (problem != null) Unreadable(path, problem);
             return null;
         }
+        return Parse(text, path);
+    }
+
+    /// <summary>The anchor written in the text; null (with one error line naming <paramref name="where"/>) when it cannot be trusted.</summary>
+    public static ClockAnchor? Parse(string text, string where)
+    {
         try
         {
             using var json = JsonDocument.Parse(text);
             var root = json.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) return Unreadable(path, "not an object");
+            if (root.ValueKind != JsonValueKind.Object) return Unreadable(where, "not an object");
             if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out var v) || v != Version)
-                return Unreadable(path, "unknown version");
+                return Unreadable(where, "unknown version");
             string? boot = null;
             if (root.TryGetProperty("bootId", out var bootElement) && bootElement.ValueKind != JsonValueKind.Null)
             {
                 if (bootElement.ValueKind != JsonValueKind.String || bootElement.GetString()!.Length is 0 or > 64)
-                    return Unreadable(path, "bad boot id");
+                    return Unreadable(where, "bad boot id");
                 boot = bootElement.GetString();
             }
             if (!root.TryGetProperty("sinceBootTicks", out var ticksElement) || !ticksElement.TryGetInt64(out var ticks) || ticks < 0)
-                return Unreadable(path, "bad boot clock reading");
-            if (!TryUtc(root, "wallUtc", out var wall)) return Unreadable(path, "bad anchor time");
-            if (!TryUtc(root, "lastTrustedUtc", out var last)) return Unreadable(path, "bad last trusted time");
+                return Unreadable(where, "bad boot clock reading");
+            if (!TryUtc(root, "wallUtc", out var wall)) return Unreadable(where, "bad anchor time");
+            if (!TryUtc(root, "lastTrustedUtc", out var last)) return Unreadable(where, "bad last trusted time");
             return new ClockAnchor(boot, TimeSpan.FromTicks(ticks), wall, last);
         }
         catch (JsonException e)
         {
-            return Unreadable(path, e.Message);
+            return Unreadable(where, e.Message);
         }
     }
 
-    public bool Write(string path)
+    public string ToJson()
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))
@@ -60,7 +67,7 @@ internal sealed record ClockAnchor(string? bootId, TimeSpan sinceBoot, DateTime 
             json.WriteString("lastTrustedUtc", lastTrustedUtc.ToString("O", CultureInfo.InvariantCulture));
             json.WriteEndObject();
         }
-        return AtomicFile.TryWrite(path, System.Text.Encoding.UTF8.GetString(buffer.ToArray()), "clock anchor");
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
     }
 
     static bool TryUtc(JsonElement root, string name, out DateTime utc)
@@ -71,9 +78,9 @@ internal sealed record ClockAnchor(string? bootId, TimeSpan sinceBoot, DateTime 
             && utc.Kind == DateTimeKind.Utc;
     }
 
-    static ClockAnchor? Unreadable(string path, string why)
+    static ClockAnchor? Unreadable(string where, string why)
     {
-        Debug.LogError("The clock anchor " + path + " is unreadable (" + why + "); the trusted clock starts again from the system clock");
+        Debug.LogError("The clock anchor " + where + " is unreadable (" + why + "); it is not used, and is written again");
         return null;
     }
 }

@@ -155,6 +155,12 @@ public sealed class BFDActivator : MonoBehaviour
         if (NewItemBG != null && NewItemBG.sprite == null) NewItemBG.sprite = RandomCoal();
         PlayReveal(restart: true);
 
+        // Stored now, with the discovery below, rather than drawn on the tap: a game ended while the
+        // reveal is open would otherwise keep the discovery and lose its coins.
+        var trash = type != eDiscoverType.newDiscover;
+        var creation = !trash && PlayerPrefs.GetInt(PotKeys.LastIngredientType) != 0;
+        PotManager.OweGoldReward(!trash && !creation, creation, trash);
+
         if (type == eDiscoverType.newDiscover)
         {
             SoundHooks.PlaySound("SFX_New item");
@@ -265,9 +271,13 @@ public sealed class BFDActivator : MonoBehaviour
     /// <summary>Shows the golem to receive the trash, unless the pair had been tried before.</summary>
     public void CheckPoopGolem()
     {
-        if (PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1) return;
+        if (PairTriedBefore) return;
         PoopGolem.instance?.ShowGolem();
     }
+
+    // Stored with the cook rather than read from PotManager.repeated, which a restart during the cook
+    // forgets: the golem's coming and its feeding must agree.
+    static bool PairTriedBefore => PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1;
 
     IEnumerator Gather()
     {
@@ -319,7 +329,7 @@ public sealed class BFDActivator : MonoBehaviour
                 if (t > 0.2f && !golemPulsed)
                 {
                     golemPulsed = true;
-                    PoopGolem.instance?.tween?.RunTween();
+                    FeedGolem();
                 }
                 if (t > 0.3f) break;
                 t += 0.01f;
@@ -327,6 +337,15 @@ public sealed class BFDActivator : MonoBehaviour
             yield return fixedStep;
         }
         Finish(picture);
+    }
+
+    // The golem is fed as it swallows, while it still stands in view: fed at the end, it turned to go
+    // at the same moment, and its bar read the old fill for as long as the player could see it.
+    static void FeedGolem()
+    {
+        if (PoopGolem.instance is not { } golem) return;
+        if (!PairTriedBefore) golem.AddToGolem(PoopGolem.feedAmount);
+        golem.tween?.RunTween();
     }
 
     void Finish(Transform? picture)
@@ -342,11 +361,6 @@ public sealed class BFDActivator : MonoBehaviour
 
         var golem = PoopGolem.instance;
         if (!wasTrash) UIIngredientTween?.RunTween();
-        else if (!PotManager.repeated && golem != null)
-        {
-            golem.AddToGolem(PoopGolem.feedAmount);
-            golem.tween?.RunTween();
-        }
 
         if (BFDBlackBG != null) BFDBlackBG.color = Color.black.WithAlpha(BlackAlpha);
         if (NewItemBG != null) NewItemBG.color = Color.white;

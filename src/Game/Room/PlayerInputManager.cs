@@ -29,6 +29,9 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
     public Transform? PotNode;
     public IScaleTween[] ingredientTweens = [];
 
+    /// <summary>A tapped ingredient is on its way; onTap is cleared when its flight ends, however it ends.</summary>
+    bool inFlight;
+
     IDroppedIngredient? IPotInput.onDragIngredient => onDragIngredient;
     SpriteRenderer? IPotInput.dragRender => dragRender;
 
@@ -44,9 +47,11 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
         Singleton.Release<IPotInput>(ref PotHooks.input, this);
     }
 
-    /// <summary>The ingredient is taken up: its picture appears under the finger.</summary>
+    /// <summary>The ingredient is taken up: its picture appears under the finger. Refused while a tapped one flies.</summary>
     public void CallDrag(ScreenIngredient ingredient)
     {
+        // The flight and the drag share the one picture, and the cauldron takes whatever is held on release.
+        if (inFlight) return;
         onDragIngredient = ingredient;
         ShowDragPicture(ingredient);
     }
@@ -56,6 +61,7 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
 
     IEnumerator TapFlight(ScreenIngredient ingredient)
     {
+        inFlight = true;
         onDragIngredient = ingredient;
         ShowDragPicture(ingredient);
         var fixedStep = new WaitForFixedUpdate();
@@ -69,6 +75,19 @@ public sealed class PlayerInputManager : MonoBehaviour, IPotInput
             pot.AddIngredient(ingredient);
             pot.tween?.RunTween();
         }
+        EndFlight();
+    }
+
+    // A flight cut short by switching the room off (a reload of the scene among them) never lands,
+    // and onTap outlives the scene: left set, the cauldron would refuse every later tap.
+    protected override void OnDisable()
+    {
+        if (inFlight) EndFlight();
+    }
+
+    void EndFlight()
+    {
+        inFlight = false;
         if (dragRender != null) dragRender.gameObject.SetActive(false);
         PotManager.onTap = false;
     }

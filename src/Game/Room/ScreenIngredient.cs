@@ -85,7 +85,8 @@ public sealed class ScreenIngredient : MonoBehaviour, IDroppedIngredient, IPoint
     /// <summary>The engine's notice of a drag starting on this ingredient.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (PotManager.state != ePotState.empty || PlayerInputManager.instance is not { } input) return;
+        // While a tapped ingredient flies, the one picture is its own; a drag now would take it over.
+        if (PotManager.state != ePotState.empty || PotManager.onTap || PlayerInputManager.instance is not { } input) return;
         input.CallDrag(this);
         tween?.RunTween();
         beginDragBinding?.Invoke();

@@ -12,10 +12,20 @@ namespace Brewhaven.Save;
 /// The date keys they name are never deleted: such a key is either named by a written slot too,
 /// gone already, or holds text another owner reads (the gem streak writes its own text under
 /// "PRESENT_DAY_"), so an orphaned date text is left where it is.
+///
+/// The text is the regional one of the culture current when it was written; a date that culture's
+/// calendar cannot show (the minimum date in Persian or Umm al-Qura) is written in the invariant
+/// culture. Beside each text the culture it was written in is kept with a copy of that text
+/// (<see cref="DateKeys.WrittenIn"/>), so it reads back the same after the player's regional
+/// format changed. A text without that note, or another owner's text that no longer matches it, is
+/// read in the current culture, then the invariant one, then those of the game's languages.
 /// </remarks>
 public static class DateEvents
 {
     static OrderedDictionary<string, DateTime>? map;
+
+    // Where a text without a note most likely comes from: a computer set to one of the game's languages.
+    static readonly string[] gameCultures = ["en", "es", "pt", "zh-Hans", "zh-Hant", "ru"];
 
     /// <summary>Every loaded date by key, in the order the keys were added; null until first loaded.</summary>
     public static IReadOnlyDictionary<string, DateTime>? dates => map;
@@ -44,17 +54,23 @@ public static class DateEvents
     {
         if (map == null) LoadDateData();
         if (map!.ContainsKey(Key)) return;
-        if (TryStringToDate(dateString, out var date)) map.Add(Key, date);
+        if (TryStringToDate(dateString, WrittenInCulture(Key, dateString), out var date)) map.Add(Key, date);
         else Debug.LogError("Saved date " + Key + " holds \"" + dateString + "\", which is no date here; it is skipped");
     }
 
-    /// <summary>The date in the current culture's general pattern: short date and long time, whole seconds.</summary>
-    public static string DateToString(DateTime date) => date.ToString("G", CultureInfo.CurrentCulture);
+    /// <summary>
+    /// The date in the current culture's general pattern: short date and long time, whole seconds;
+    /// in the invariant culture's when the current one cannot show it or read it back.
+    /// </summary>
+    public static string DateToString(DateTime date) => Written(date).text;
 
-    /// <summary>The date read with the current culture's rules as local time; the minimum date (and a log line) when unreadable.</summary>
+    /// <summary>
+    /// The date read as local time with the current culture's rules, else the invariant culture's, else
+    /// those of the game's languages; the minimum date (and a log line) when none reads it.
+    /// </summary>
     public static DateTime StringToDate(string dateString)
     {
-        if (TryStringToDate(dateString, out var date)) return date;
+        if (TryStringToDate(dateString, null, out var date)) return date;
         Debug.LogError("\"" + dateString + "\" is no date here; using the minimum date");
         return DateTime.MinValue;
     }
@@ -66,8 +82,10 @@ public static class DateEvents
         var n = 0;
         foreach (var (key, date) in map)
         {
+            var (text, culture) = Written(date);
             PlayerPrefs.SetString(DateKeys.SavedTimeKey(n), key);
-            PlayerPrefs.SetString(key, DateToString(date));
+            PlayerPrefs.SetString(key, text);
+            PlayerPrefs.SetString(DateKeys.WrittenIn(key), culture.Name + "|" + text);
             n++;
         }
         // Loading stops at the first missing slot, so a stale slot only counts once it joins the
@@ -95,6 +113,51 @@ public static class DateEvents
         DataLoaded = false;
     }
 
-    static bool TryStringToDate(string text, out DateTime date) =>
-        DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out date);
+    static (string text, CultureInfo culture) Written(DateTime date)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var calendar = culture.DateTimeFormat.Calendar;
+        if (date >= calendar.MinSupportedDateTime && date <= calendar.MaxSupportedDateTime)
+        {
+            var text = date.ToString("G", culture);
+            // A pattern that does not read back in its own culture (Dzongkha's, for one) is no better than none.
+            if (TryParse(text, culture, out var back) && back == date.AddTicks(-(date.Ticks % TimeSpan.TicksPerSecond))) return (text, culture);
+        }
+        return (date.ToString("G", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The culture the note beside the key names, when the note was written with this very text.</summary>
+    static CultureInfo? WrittenInCulture(string key, string text)
+    {
+        var note = PlayerPrefs.GetString(DateKeys.WrittenIn(key));
+        var bar = note.IndexOf('|');
+        if (bar < 0 || !note.AsSpan(bar + 1).SequenceEqual(text)) return null;
+        var name = note[..bar];
+        // The current culture may carry the player's own patterns, which the note's name alone would not.
+        return name == CultureInfo.CurrentCulture.Name ? CultureInfo.CurrentCulture : Known(name);
+    }
+
+    static CultureInfo? Known(string name)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(name);
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    static bool TryStringToDate(string text, CultureInfo? writtenIn, out DateTime date)
+    {
+        if (writtenIn != null && TryParse(text, writtenIn, out date)) return true;
+        if (TryParse(text, CultureInfo.CurrentCulture, out date) || TryParse(text, CultureInfo.InvariantCulture, out date)) return true;
+        foreach (var name in gameCultures)
+            if (Known(name) is { } culture && TryParse(text, culture, out date)) return true;
+        return false;
+    }
+
+    static bool TryParse(string text, CultureInfo culture, out DateTime date) =>
+        DateTime.TryParse(text, culture, DateTimeStyles.AssumeLocal, out date);
 }

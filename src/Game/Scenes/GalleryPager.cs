@@ -115,5 +115,9 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
         var label = Ui.Label(node, text + "  (" + (page + 1) + "/" + pages.Count + ")", 48, new Color(1f, 0.86f, 0.45f), LanguageWizard.outlineMaterial);
         label.font = font;
         label.resizeTextForBestFit = true;
+        var hint = Ui.Node("Hint", content.transform, new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(1000, 70));
+        var hintLabel = Ui.Label(hint, "Tap either half, or press the arrow keys, to turn the page", 32, new Color(1f, 1f, 1f, 0.8f), LanguageWizard.outlineMaterial);
+        hintLabel.font = LanguageWizard.GenericFont;
+        hintLabel.resizeTextForBestFit = true;
     }
 }

@@ -35,7 +35,7 @@ public static class MainScene
         var cauldron = Sprite(room, "Cauldron", "Pots/Body_0", new Vector3(0, -3.6f, 0), 0);
         yield return null;
         var pot = BuildCauldron(cauldron);
-        new GameObject("ParticleController").AddComponent<ParticleController>(p =>
+        var particles = new GameObject("ParticleController").AddComponent<ParticleController>(p =>
         {
             p.coinSprite = PlainSprites.LoadOr(UiSprites.CoinPiece, 0.42f, 0.42f, new Color(1f, 0.8f, 0.2f));
             p.gemSprite = PlainSprites.LoadOr(UiSprites.GemPiece, 0.42f, 0.42f, new Color(0.4f, 0.9f, 1f));
@@ -49,6 +49,7 @@ public static class MainScene
             room = room,
             cauldron = cauldron,
             pot = pot,
+            particles = particles,
             canvas = Ui.Canvas("MainCanvas", sortingOrder: 0).transform,
             revealCanvas = Ui.Canvas("RevealCanvas", sortingOrder: 40).transform,
             popupCanvas = Ui.Canvas("PopupCanvas", sortingOrder: 100).transform,

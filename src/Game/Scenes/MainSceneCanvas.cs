@@ -30,7 +30,8 @@ public static class MainSceneCanvas
         {
             c.coinLabel = Counter(canvas, "CoinCounter", TopLeft, new Vector2(200, -92), UiSprites.CounterCoins, out var coinPop);
             c.gemLabel = Counter(canvas, "GemCounter", TopRight, new Vector2(-200, -92), UiSprites.CounterGems, out var gemPop);
-            if (ParticleController.instance is { } pc) { pc.CoinsLabel = coinPop; pc.GemsLabel = gemPop; }
+            parts.particles.CoinsLabel = coinPop;
+            parts.particles.GemsLabel = gemPop;
             c.MainBookCover = Ui.Image(Ui.Node("MainBookCover", canvas, Top, new Vector2(0, -110), new Vector2(150, 180)), null);
             c.MainBookCover.preserveAspect = true;
         });
@@ -159,7 +160,8 @@ public static class MainSceneCanvas
         }
         window.cells = cells;
         window.itemName = Ui.Caption(Ui.Node("ItemName", panel.transform, Bottom, new Vector2(0, 260), new Vector2(860, 80)), "", 52);
-        window.itemDescription = Ui.Label(Ui.Node("ItemDescription", panel.transform, Bottom, new Vector2(0, 140), new Vector2(860, 150)), "", 36, new Color(0.3f, 0.2f, 0.15f));
+        // Light and outlined like the name above it: dark ink on the purple panel could hardly be read.
+        window.itemDescription = Ui.Label(Ui.Node("ItemDescription", panel.transform, Bottom, new Vector2(0, 140), new Vector2(860, 150)), "", 36, Color.white, Brewhaven.Data.LanguageWizard.GetOutlinedMaterial());
         Ui.Button("Close", panel.transform, TopRight, new Vector2(-50, -50), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), () => panel.SetActive(false));
         panel.SetActive(false);
         return window;

@@ -1,4 +1,5 @@
 using Brewhaven.Cauldron;
+using Brewhaven.Economy;
 
 namespace Brewhaven.Scenes;
 
@@ -10,6 +11,8 @@ public sealed class MainSceneParts
     /// <summary>The cauldron's picture; its pivot is at its foot.</summary>
     public required GameObject cauldron;
     public required PotManager pot;
+    /// <summary>The maker of flying coins and gems; asleep while the scene is built, so its instance is not yet set.</summary>
+    public required ParticleController particles;
     /// <summary>The screen layer over the room: counters, menus, windows (drawn at order 0).</summary>
     public required Transform canvas;
     /// <summary>The full-screen reveal's own layer, over the main canvas (order 40).</summary>

@@ -18,6 +18,9 @@ public sealed class ShopUI : MonoBehaviour
     public const int MaxPieces = 20;
     public const float PieceSeconds = 0.1f;
     public const float LockedAlpha = 0.8f;
+    /// <summary>How long the counter that falls short stays red after a refused exchange.</summary>
+    public const float ShortFlashSeconds = 0.8f;
+    static readonly Color ShortColour = new(1f, 0.3f, 0.25f);
 
     /// <summary>The main scene's shop; set when the scene is built, since the window starts hidden and wakes only when first shown.</summary>
     public static ShopUI? instance;
@@ -36,6 +39,9 @@ public sealed class ShopUI : MonoBehaviour
     // Paid for but not yet sent on its way; handed straight to the wallet if the burst is cut short.
     int unsent;
     bool unsentIsGem;
+    Coroutine? flash;
+    Text? flashed;
+    Color flashedColour;
 
     /// <summary>A burst is still sending pieces; the window should stay open until it ends.</summary>
     public bool isBursting => burst != null;
@@ -54,7 +60,11 @@ public sealed class ShopUI : MonoBehaviour
     }
 
     // The engine stops the burst before this runs; whatever it had not sent yet is still owed.
-    protected override void OnDisable() => SettleBurst();
+    protected override void OnDisable()
+    {
+        SettleBurst();
+        EndFlash();
+    }
 
     protected override void OnApplicationQuit() => SettleBurst();
 
@@ -65,26 +75,26 @@ public sealed class ShopUI : MonoBehaviour
 
     public void ExchangeGemsToCoins()
     {
-        if (!Inventory.CanUseGems(GemToCoinPrice)) { SoundHooks.PlaySound(RefuseSound); return; }
+        if (!Inventory.CanUseGems(GemToCoinPrice)) { Refuse(gems: true); return; }
         Confirm(ExhangeGemsToCoinsTransfer);
     }
 
     public void ExchangeCoinsToGems()
     {
-        if (!Inventory.CanUseCoins(CoinToGemPrice)) { SoundHooks.PlaySound(RefuseSound); return; }
+        if (!Inventory.CanUseCoins(CoinToGemPrice)) { Refuse(gems: false); return; }
         Confirm(ExchangeCoinsToGemsTransfer);
     }
 
     public void ExhangeGemsToCoinsTransfer()
     {
-        if (!Inventory.PurchaseWithGems(GemToCoinPrice)) { SoundHooks.PlaySound(RefuseSound); return; }
+        if (!Inventory.PurchaseWithGems(GemToCoinPrice)) { Refuse(gems: true); return; }
         Lock();
         GiveCashRoutine(PositionOf(gemToCoinsTween), GemToCoinReward, Inventory.GoldCount, gemToCoinsTween, isGem: false);
     }
 
     public void ExchangeCoinsToGemsTransfer()
     {
-        if (!Inventory.PurchaseWithCoins(CoinToGemPrice)) { SoundHooks.PlaySound(RefuseSound); return; }
+        if (!Inventory.PurchaseWithCoins(CoinToGemPrice)) { Refuse(gems: false); return; }
         Lock();
         GiveCashRoutine(PositionOf(coinToGemTween), CoinToGemReward, Inventory.GemCount, coinToGemTween, isGem: true);
     }
@@ -138,6 +148,37 @@ public sealed class ShopUI : MonoBehaviour
         unsent = 0;
         if (owed > 0) Credit(owed, unsentIsGem);
         if (wasRunning) Unlock();
+    }
+
+    // No text of the tables says "not enough", so the wallet says it: the counter that falls short
+    // swells and turns red for a moment, beside the refusing tap.
+    void Refuse(bool gems)
+    {
+        SoundHooks.PlaySound(RefuseSound);
+        var particles = ParticleController.instance;
+        (gems ? particles?.GemsLabel : particles?.CoinsLabel)?.RunTween();
+        var canvas = CanvasManager.instance;
+        if ((gems ? canvas?.gemLabel : canvas?.coinLabel) is not { } label) return;
+        EndFlash();
+        flashed = label;
+        flashedColour = label.color;
+        label.color = ShortColour;
+        flash = StartCoroutine(FlashEnds());
+    }
+
+    IEnumerator FlashEnds()
+    {
+        yield return new WaitForSeconds(ShortFlashSeconds);
+        flash = null;
+        EndFlash();
+    }
+
+    void EndFlash()
+    {
+        if (flash != null) StopCoroutine(flash);
+        flash = null;
+        if (flashed != null) flashed.color = flashedColour;
+        flashed = null;
     }
 
     static void Credit(int amount, bool isGem)

@@ -118,13 +118,13 @@ public sealed class AnimationTests : IDisposable
     public void A_missing_clip_is_reported_once_and_nothing_changes()
     {
         var animation = Animate(Clip("idle", 1f, WrapMode.Loop));
-        using var log = new LogLines("'wobble'");
+        using var log = new LogCapture();
 
         Assert.False(animation.Play("wobble"));
         Assert.False(animation.Play("wobble"));
         Assert.Null(animation["wobble"]);
 
-        Assert.Single(log.All);
+        Assert.Single(log.Containing("'wobble'"));
         Assert.True(animation.IsPlaying("idle"));
     }
 

@@ -181,18 +181,17 @@ public sealed class AnimatorTests : IDisposable
     {
         animator.AddState("a", Sprites("a", 1));
         animator.AddTransition("a", "a", c => c.Bool("sleepy", true));
-        using var log = new LogLines("'nope'");
-        using var typeLog = new LogLines("'sleepy'");
+        using var log = new LogCapture();
 
         animator.SetFloat("nope", 2f);
         animator.SetFloat("nope", 3f);
         animator.SetInteger("sleepy", 1);
         host.Step();
 
-        Assert.Single(log.All);
+        Assert.Single(log.Containing("'nope'"));
         Assert.Equal(0f, animator.GetFloat("nope"));
-        Assert.Single(log.All);
-        Assert.Single(typeLog.All);
+        Assert.Single(log.Containing("'nope'"));
+        Assert.Single(log.Containing("'sleepy'"));
         Assert.False(animator.GetBool("sleepy"));
     }
 
@@ -211,9 +210,9 @@ public sealed class AnimatorTests : IDisposable
         animator.Play("cheer", 0f);
         Assert.Equal(0f, animator.GetCurrentAnimatorStateInfo().normalizedTime);
 
-        using var log = new LogLines("'dance'");
+        using var log = new LogCapture();
         animator.Play("dance");
-        Assert.Single(log.All);
+        Assert.Single(log.Containing("'dance'"));
         Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("cheer"));
     }
 

@@ -269,7 +269,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_whose_setter_throws_is_stopped_and_the_others_go_on()
     {
-        using var log = new LogLines("Tween update failed");
+        using var log = new LogCapture();
         var broken = Tweens.To(() => 0f, _ => throw new InvalidOperationException("boom"), 1f, 0.2f);
         var fine = Tweens.ScaleTo(pot.transform, new Vector3(2, 2, 2), 0.2f);
 
@@ -278,6 +278,6 @@ public sealed class TweenTests : IDisposable
         Assert.False(broken.isActive);
         Assert.False(broken.isComplete);
         Assert.Equal(new Vector3(2, 2, 2), pot.transform.localScale);
-        Assert.Single(log.All);
+        Assert.Single(log.Containing("Tween update failed"));
     }
 }

@@ -1,5 +1,4 @@
 using Brewhaven.Engine.Audio;
-using Brewhaven.Engine.Diagnostics;
 
 namespace Brewhaven.Engine.Tests.Audio;
 
@@ -50,19 +49,13 @@ public class AudioClipTests
     public void Bad_arguments_give_one_line_and_a_usable_clip(int channels, int frequency, int frames, string complaint)
     {
         var name = "bad-" + Guid.NewGuid();
-        var lines = new List<string>();
-        void Record(LogType _, string text) { if (text.Contains(name)) lock (lines) lines.Add(text); }
-        Debug.MessageLogged += Record;
-        try
-        {
-            var clip = AudioClip.Create(name, new float[5], channels, frequency);
+        using var log = new LogCapture();
 
-            Assert.Equal(frames, clip.samples);
-            Assert.True(clip.frequency > 0);
-            Assert.Single(lines);
-            Assert.Contains(complaint, lines[0]);
-        }
-        finally { Debug.MessageLogged -= Record; }
+        var clip = AudioClip.Create(name, new float[5], channels, frequency);
+
+        Assert.Equal(frames, clip.samples);
+        Assert.True(clip.frequency > 0);
+        Assert.Contains(complaint, Assert.Single(log.Containing(name)));
     }
 
     [Fact]

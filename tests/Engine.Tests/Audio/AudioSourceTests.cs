@@ -1,6 +1,5 @@
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Core;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Object = Brewhaven.Engine.Core.Object;
 
@@ -94,18 +93,13 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = Source(TestClips.Seconds(1f), playOnAwake: false);
         source.enabled = false;
-        var lines = new List<string>();
-        void Record(LogType _, string text) => lines.Add(text);
-        Debug.MessageLogged += Record;
-        try
-        {
-            source.Play();
-            host.Step();
-        }
-        finally { Debug.MessageLogged -= Record; }
+        using var log = new LogCapture();
+
+        source.Play();
+        host.Step();
 
         Assert.False(source.isPlaying);
-        Assert.Single(lines, l => l.Contains("disabled audio source"));
+        Assert.Single(log.Containing("disabled audio source"));
     }
 
     [Fact]

@@ -1,28 +1,18 @@
 using Brewhaven.Engine.Audio;
-using Brewhaven.Engine.Diagnostics;
 
 namespace Brewhaven.Engine.Tests.Audio;
 
 [Collection(AudioStaticsCollection.Name)]
 public sealed class AudioSystemTests : IDisposable
 {
-    readonly List<string> lines = new();
+    readonly LogCapture log = new();
 
-    public AudioSystemTests()
-    {
-        AudioSystem.Reset();
-        Debug.MessageLogged += Record;
-    }
+    public AudioSystemTests() => AudioSystem.Reset();
 
     public void Dispose()
     {
-        Debug.MessageLogged -= Record;
+        log.Dispose();
         AudioSystem.Reset();
-    }
-
-    void Record(LogType type, string text)
-    {
-        lock (lines) lines.Add(text);
     }
 
     [Fact]
@@ -51,7 +41,7 @@ public sealed class AudioSystemTests : IDisposable
         player.Play();
         for (var frame = 0; frame < 10; frame++) AudioSystem.Update(0.05f);
 
-        Assert.Equal(new[] { "No sound device; the game runs silent" }, lines.Where(l => l.Contains("sound device")));
+        Assert.Equal(new[] { "No sound device; the game runs silent" }, log.Containing("sound device"));
         Assert.IsType<SilentAudioDevice>(AudioSystem.device);
         Assert.True(failing.disposed);
         Assert.Equal(0.5f, player.time, 2);

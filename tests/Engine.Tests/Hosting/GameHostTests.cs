@@ -1,6 +1,5 @@
 using Brewhaven.Engine.App;
 using Brewhaven.Engine.Core;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.Tests.Core;
@@ -9,17 +8,9 @@ namespace Brewhaven.Engine.Tests.Hosting;
 
 public sealed class GameHostTests : IDisposable
 {
-    readonly List<string> log = new();
+    readonly LogCapture log = new();
 
-    public GameHostTests()
-    {
-        Debug.WriteToConsole = false;
-        Debug.MessageLogged += Logged;
-    }
-
-    public void Dispose() => Debug.MessageLogged -= Logged;
-
-    void Logged(LogType type, string line) => log.Add(line);
+    public void Dispose() => log.Dispose();
 
     public enum WayOut { CloseButton, GameQuits }
 
@@ -44,6 +35,6 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal(3, window.frames);
         Assert.Equal((1, 1), (watcher!.notices, quitting));
         Assert.Equal(PrefValue.FromInt(1), store.Contents["LEFT"]);
-        Assert.Contains(line, log);
+        Assert.True(log.Has(line));
     }
 }

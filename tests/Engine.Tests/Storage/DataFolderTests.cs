@@ -29,7 +29,7 @@ public sealed class DataFolderTests
     [Fact]
     public void ResolveCreatesAMissingFolder()
     {
-        using var temp = new TempFolder();
+        using var temp = new TestFolder(typeof(DataFolderTests));
         string wanted = Path.Combine(temp.Path, "nested", "data");
 
         string resolved = DataFolder.Resolve(wanted, _ => null, Home);
@@ -52,7 +52,7 @@ public sealed class DataFolderTests
     [Fact]
     public void ADataDirWithoutAFolderIsLoggedAndIgnored()
     {
-        using var log = new LogWatcher();
+        using var log = new LogCapture();
 
         Assert.Null(DataFolder.FromCommandLine(["--data-dir"]));
         Assert.Single(log.Errors);

@@ -5,7 +5,7 @@ namespace Brewhaven.Engine.Tests.Storage;
 [Collection(PlayerPrefsCollection.Name)]
 public sealed class PlayerPrefsTests : IDisposable
 {
-    readonly LogWatcher log = new();
+    readonly LogCapture log = new();
     readonly MemoryPrefsStore store = new(new Dictionary<string, PrefValue>
     {
         ["saved.int"] = PrefValue.FromInt(7),

@@ -5,8 +5,8 @@ namespace Brewhaven.Engine.Tests.Storage;
 [Collection(PlayerPrefsCollection.Name)]
 public sealed class SqlitePrefsStoreTests : IDisposable
 {
-    readonly LogWatcher log = new();
-    readonly TempFolder folder = new();
+    readonly LogCapture log = new();
+    readonly TestFolder folder = new(typeof(SqlitePrefsStoreTests));
     SqlitePrefsStore store;
 
     public SqlitePrefsStoreTests()

@@ -9,8 +9,8 @@ public sealed class StoreProcessTests : IDisposable
     static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(60);
     const int KeysPerFrame = 200;
 
-    readonly LogWatcher log = new();
-    readonly TempFolder folder = new();
+    readonly LogCapture log = new();
+    readonly TestFolder folder = new(typeof(StoreProcessTests));
 
     public void Dispose()
     {

@@ -9,8 +9,8 @@ public sealed class UnreadableStoreTests : IDisposable
     static readonly DateTimeOffset CrashMoment = new(2024, 3, 1, 14, 25, 9, TimeSpan.Zero);
     const string Stamp = "20240301-142509";
 
-    readonly LogWatcher log = new();
-    readonly TempFolder folder = new();
+    readonly LogCapture log = new();
+    readonly TestFolder folder = new(typeof(UnreadableStoreTests));
     readonly FixedTimeProvider clock = new(CrashMoment);
 
     string DatabasePath => folder.File(SqlitePrefsStore.FileName);

@@ -6,11 +6,14 @@ using Brewhaven.Engine.Video;
 
 namespace Brewhaven.Engine.Tests.Widgets;
 
-public class WidgetTests
+public sealed class WidgetTests : IDisposable
 {
+    readonly LogCapture quiet = new();
+
+    public void Dispose() => quiet.Dispose();
+
     static (HeadlessHost host, Transform canvas) Stage()
     {
-        Diagnostics.Debug.WriteToConsole = false;
         var host = new HeadlessHost();
         var canvas = new GameObject("Canvas", ui: true);
         canvas.AddComponent<Canvas>();
@@ -115,7 +118,6 @@ public class WidgetTests
     [Fact]
     public void A_film_is_prepared_on_the_next_frame_then_plays_its_frames_and_reports_its_end()
     {
-        Diagnostics.Debug.WriteToConsole = false;
         using var host = new HeadlessHost();
         var painted = new List<long>();
         var clip = new VideoClip("intro", 4, 4, 10, 20, (n, tex) => { painted.Add(n); tex.SetPixel(0, 0, Color.red); });

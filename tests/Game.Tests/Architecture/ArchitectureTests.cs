@@ -11,13 +11,14 @@ public class ArchitectureTests
 {
     const string Root = "Brewhaven.";
 
-    // The floor and the providers, and all that each may name. Every other folder is a behaviour
+    // The floor and the providers, and all that each may name (the generated tables count as
+    // shared vocabulary). Every other folder is a behaviour
     // and may name anything but the scenes.
     static readonly Dictionary<string, string[]> Allowed = new()
     {
         ["Core"] = ["Sheets"],
         ["Save"] = ["Core", "Sheets"],
-        ["Art"] = ["Core"],
+        ["Art"] = ["Core", "Sheets"],
         ["Data"] = ["Core", "Save", "Art", "Sheets"],
         ["Platform"] = ["Core", "Save", "Data", "Sheets"],
         ["UI"] = ["Core", "Save", "Data", "Platform", "Art", "Sheets"],

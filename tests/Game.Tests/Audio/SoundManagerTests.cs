@@ -2,23 +2,17 @@ using Brewhaven.Audio;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Game.Tests.Cauldron;
 using Brewhaven.Save;
 
 namespace Brewhaven.Game.Tests.Audio;
 
 public sealed class SoundManagerTests
 {
-    static MemoryPrefsStore Prefs(float? level = null, int? muted = null)
+    static MemoryPrefsStore Prefs(float? level = null, int? muted = null) => GameFixture.Stored(() =>
     {
-        var store = new MemoryPrefsStore();
-        using (new Engine.Hosting.HeadlessHost(store))
-        {
-            if (level is { } l) PlayerPrefs.SetFloat(SoundKeys.MusicLevel, l);
-            if (muted is { } m) PlayerPrefs.SetInt(SoundKeys.Muted, m);
-        }
-        return store;
-    }
+        if (level is { } l) PlayerPrefs.SetFloat(SoundKeys.MusicLevel, l);
+        if (muted is { } m) PlayerPrefs.SetInt(SoundKeys.Muted, m);
+    });
 
     [Theory]
     [InlineData(null, 14)] // a fresh install: 0.7 is stored and the fade takes 14 steps
@@ -215,7 +209,7 @@ public sealed class SoundManagerTests
     [Fact]
     public void The_main_scene_starts_its_manager_with_the_games_clips()
     {
-        using var room = new CauldronRoom();
+        using var room = GameFixture.Room();
         room.host.StepUntil(() => SoundManager.instance is { DataLoaded: true }, 2f, "the music to start");
         var m = SoundManager.instance!;
         Assert.Equal(GameSounds.EffectNames.Order(), m.ClipsPairs.Keys.Order());

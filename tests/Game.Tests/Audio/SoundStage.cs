@@ -1,10 +1,8 @@
 using Brewhaven.Audio;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Core;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Scenes;
 
 namespace Brewhaven.Game.Tests.Audio;
 
@@ -13,14 +11,14 @@ public sealed class SoundStage : IDisposable
 {
     public const float EffectSeconds = 0.5f;
 
-    public readonly HeadlessHost host;
+    readonly GameFixture game;
     public readonly SoundManager manager;
+
+    public HeadlessHost host => game.host;
 
     public SoundStage(MemoryPrefsStore? store = null, bool secondLayer = true, Action? beforeStart = null)
     {
-        Debug.WriteToConsole = false;
-        host = new HeadlessHost(store ?? new MemoryPrefsStore());
-        GameProcess.Reset();
+        game = new GameFixture(store);
         beforeStart?.Invoke();
         var go = new GameObject("SoundManager");
         var music = go.AddComponent<AudioSource>(Music);
@@ -60,9 +58,5 @@ public sealed class SoundStage : IDisposable
     /// <summary>The clips sounding on one-shot players now.</summary>
     public string[] Sounding => OneShotPlayers.Where(s => s.isPlaying).Select(s => s.clip!.name).ToArray();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        GameProcess.Reset();
-    }
+    public void Dispose() => game.Dispose();
 }

@@ -19,7 +19,7 @@ public sealed class FreshProcess : IDisposable
         engine = context.Load(typeof(EngineLoop).Assembly);
         game = context.Load(typeof(GameProcess).Assembly);
         Set(engine, "Brewhaven.Engine.Diagnostics.Debug", "WriteToConsole", false);
-        // Its own store and picture backend, made by its own host; width and height as TestGame.Boot's.
+        // Its own store and picture backend, made by its own host; width and height as the game fixture's.
         host = Activator.CreateInstance(engine.GetType("Brewhaven.Engine.Hosting.HeadlessHost", throwOnError: true)!, [null, 540, 960])!;
         Call(game, "Brewhaven.Scenes.GameProcess", "Reset");
     }

@@ -58,13 +58,8 @@ public sealed class ProcessResetTests
     public void After_a_played_first_visit_every_static_is_back()
     {
         using var fresh = new FreshProcess();
-        var (trusted, device) = (TrustedClock.Service, DeviceClock.Service);
-        try
-        {
-            using var game = TestGame.Boot(new MemoryPrefsStore(), () => { TrustedClock.Use(new HostClock()); DeviceClock.Use(new HostClock()); });
-            game.Play(GameScenarios.Loop());
-        }
-        finally { TrustedClock.Use(trusted); DeviceClock.Use(device); }
+        using (var game = new GameFixture().UseClocks(new HostClock(), new HostClock()).Boot())
+            game.host.Play(GameScenarios.Loop());
 
         AssertEverythingBack(fresh);
     }
@@ -88,7 +83,7 @@ public sealed class ProcessResetTests
         }
     }
 
-    /// <summary>Starts a new game the way TestGame.Boot does before the scenes (a new host, then the game's reset) and compares.</summary>
+    /// <summary>Starts a new game the way the game fixture does before the scenes (a new host, then the game's reset) and compares.</summary>
     static void AssertEverythingBack(FreshProcess fresh)
     {
         Debug.WriteToConsole = false;

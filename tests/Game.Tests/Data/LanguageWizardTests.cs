@@ -1,8 +1,6 @@
 using Brewhaven.Data;
 using Brewhaven.Economy;
 using Brewhaven.Engine.App;
-using Brewhaven.Engine.Diagnostics;
-using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
 using Brewhaven.UI;
@@ -11,14 +9,12 @@ namespace Brewhaven.Game.Tests.Data;
 
 public class LanguageWizardTests
 {
-    static HeadlessHost Start(MemoryPrefsStore store, SystemLanguage device)
+    static GameFixture Start(MemoryPrefsStore store, SystemLanguage device)
     {
-        Debug.WriteToConsole = false;
-        var host = new HeadlessHost(store);
-        Application.systemLanguage = device;
-        LanguageWizard.Reset();
+        var game = new GameFixture(store).UseLanguage(device);
+        LanguageWizard.Reset(); // read again in the device's language
         FixedFonts.Register();
-        return host;
+        return game;
     }
 
     [Fact]
@@ -62,12 +58,10 @@ public class LanguageWizardTests
     {
         var store = new MemoryPrefsStore();
         using (Start(store, SystemLanguage.English)) PlayerPrefs.SetInt(LanguageKeys.CurrentLanguage, 9);
-        using var _ = Start(store, SystemLanguage.Russian);
-        var lines = new List<string>();
-        Debug.MessageLogged += (_, l) => lines.Add(l);
+        using var game = Start(store, SystemLanguage.Russian);
         Assert.Equal(SystemLanguage.English, LanguageWizard.currentLanguage);
-        Assert.Contains(lines, l => l.Contains("CURRENT_LANGUAGE"));
-        Assert.Contains("Loaded Language : English", lines);
+        Assert.Contains(game.log.All, l => l.Contains("CURRENT_LANGUAGE"));
+        Assert.Contains("Loaded Language : English", game.log.All);
     }
 
     [Fact]
@@ -82,14 +76,14 @@ public class LanguageWizardTests
     [Fact]
     public void A_book_text_label_is_left_alone_and_others_follow_the_language()
     {
-        using var host = Start(new MemoryPrefsStore(), SystemLanguage.Russian);
+        using var game = Start(new MemoryPrefsStore(), SystemLanguage.Russian);
         var go = new Brewhaven.Engine.Core.GameObject("Label", ui: true);
         var text = go.AddComponent<Brewhaven.Engine.UI.Text>(t => t.text = "keep");
         go.AddComponent<LocalizedGameText>(l => { l.Ulabel = text; l.isBookText = true; l.ids = Sheets.Game.rowIds.str_yes; });
         var other = new Brewhaven.Engine.Core.GameObject("Other", ui: true);
         var otherText = other.AddComponent<Brewhaven.Engine.UI.Text>();
         other.AddComponent<LocalizedGameText>(l => { l.Ulabel = otherText; l.ids = Sheets.Game.rowIds.str_yes; l.hasOutline = true; });
-        host.Step();
+        game.host.Step();
         Assert.Equal("keep", text.text);
         Assert.Equal(Sheets.Game.Instance.Rows[(int)Sheets.Game.rowIds.str_yes].GetStringDataByIndex(5), otherText.text);
         Assert.Same(LanguageWizard.CyrillicFont, otherText.font);

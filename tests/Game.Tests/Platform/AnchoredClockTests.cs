@@ -1,31 +1,25 @@
-using Brewhaven.Engine.Diagnostics;
+using Brewhaven.Engine.Storage;
 using Brewhaven.Platform;
+using Brewhaven.Save;
 
 namespace Brewhaven.Game.Tests.Platform;
 
 public sealed class AnchoredClockTests : IDisposable
 {
     static readonly DateTime Start = new(2030, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-    readonly string folder = Path.Combine(Path.GetTempPath(), "brewhaven-clock-" + Guid.NewGuid().ToString("N"));
+    readonly TestFolder folder = new(typeof(AnchoredClockTests));
     readonly FakeSystemTime system = new(Start);
-    readonly List<string> lines = new();
+    readonly LogCapture log = new();
 
-    public AnchoredClockTests()
-    {
-        Directory.CreateDirectory(folder);
-        Debug.WriteToConsole = false;
-        Debug.MessageLogged += Logged;
-    }
+    public AnchoredClockTests() => PlayerPrefs.UseStore(new MemoryPrefsStore());
 
-    string AnchorPath => Path.Combine(folder, AnchoredClock.FileName);
+    string AnchorPath => folder.File(AnchoredClock.FileName);
 
     public void Dispose()
     {
-        Debug.MessageLogged -= Logged;
-        Directory.Delete(folder, recursive: true);
+        log.Dispose();
+        folder.Dispose();
     }
-
-    void Logged(LogType type, string line) => lines.Add(line);
 
     AnchoredClock Open() => new(system, AnchorPath);
 
@@ -104,16 +98,16 @@ public sealed class AnchoredClockTests : IDisposable
     {
         File.WriteAllText(AnchorPath, contents);
         var clock = Open();
-        var line = Assert.Single(lines);
+        var line = Assert.Single(log.All);
         Assert.Contains(AnchorPath, line);
         Assert.Contains("unreadable", line);
         Assert.Equal(Start, clock.UtcNow);
 
-        lines.Clear();
+        log.Clear();
         system.Pass(Minutes(5));
         system.SetWall(TimeSpan.FromHours(1));
         Assert.Equal(Start + Minutes(5), Open().UtcNow);
-        Assert.Empty(lines);
+        Assert.Empty(log.All);
     }
 
     [Fact]
@@ -124,6 +118,80 @@ public sealed class AnchoredClockTests : IDisposable
         File.WriteAllText(AnchorPath, text);
         system.Pass(Minutes(5));
         Assert.Equal(Start + Minutes(5), Open().UtcNow);
-        Assert.Single(lines);
+        Assert.Single(log.All);
+    }
+
+    // The game ran ten minutes and closed; the anchor file is deleted or spoilt and the clock set two
+    // hours on before it opens again. The desktop makes its clock before it opens the store.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void One_lost_copy_of_the_anchor_does_not_let_the_clock_run_ahead(bool spoilt, bool storeOpensLater)
+    {
+        var store = new MemoryPrefsStore();
+        PlayerPrefs.UseStore(store);
+        var clock = Open();
+        system.Pass(Minutes(10));
+        Assert.Equal(Start + Minutes(10), clock.UtcNow);
+        clock.Save();
+        if (spoilt) File.WriteAllText(AnchorPath, "{ not json");
+        else File.Delete(AnchorPath);
+        system.Pass(Minutes(1));
+        system.SetWall(TimeSpan.FromHours(2));
+
+        if (storeOpensLater) PlayerPrefs.UseStore(new MemoryPrefsStore());
+        var reopened = Open();
+        if (storeOpensLater) PlayerPrefs.UseStore(store);
+
+        Assert.Equal(Start + Minutes(11), reopened.UtcNow);
+        system.Pass(Minutes(1));
+        Assert.Equal(Start + Minutes(12), reopened.UtcNow);
+        Assert.Equal(spoilt ? 1 : 0, log.All.Count(l => l.Contains("unreadable")));
+    }
+
+    [Fact]
+    public void Erasing_the_whole_store_while_playing_keeps_the_anchor_in_it()
+    {
+        var clock = Open();
+        system.Pass(Minutes(10));
+        PlayerPrefs.DeleteAll(); // the tutorial's fresh start
+        Assert.Equal(Start + Minutes(10), clock.UtcNow);
+
+        File.Delete(AnchorPath);
+        system.SetWall(TimeSpan.FromHours(2));
+        Assert.Equal(Start + Minutes(10), Open().UtcNow);
+    }
+
+    [Fact]
+    public void A_spoilt_copy_in_the_store_says_so_and_is_mended_from_the_file()
+    {
+        Open().Save();
+        PlayerPrefs.SetString(ClockKeys.ClockAnchor, "{ not json");
+        system.Pass(Minutes(5));
+        system.SetWall(TimeSpan.FromHours(1));
+        Assert.Equal(Start + Minutes(5), Open().UtcNow);
+        Assert.Contains("unreadable", Assert.Single(log.All));
+
+        File.Delete(AnchorPath);
+        Assert.Equal(Start + Minutes(5), Open().UtcNow);
+    }
+
+    [Fact]
+    public void With_the_file_gone_a_restart_still_never_takes_trusted_time_below_what_was_given_out()
+    {
+        var clock = Open();
+        system.Pass(Minutes(30));
+        Assert.Equal(Start + Minutes(30), clock.UtcNow);
+        clock.Save();
+
+        File.Delete(AnchorPath);
+        system.Restart(Minutes(1));
+        system.SetWall(-Minutes(20));
+        var after = Open();
+        Assert.Equal(Start + Minutes(30), after.UtcNow);
+        system.Pass(Minutes(25));
+        Assert.Equal(Start + Minutes(35), after.UtcNow);
     }
 }

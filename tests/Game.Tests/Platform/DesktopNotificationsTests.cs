@@ -1,4 +1,3 @@
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Platform;
 
 namespace Brewhaven.Game.Tests.Platform;
@@ -21,40 +20,28 @@ public sealed class DesktopNotificationsTests : IDisposable
 
     static readonly DesktopTools BusOnly = Everything with { HasUserSystemd = false, SystemdRun = null };
 
-    readonly string soundFolder = Path.Combine(Path.GetTempPath(), "brewhaven-sounds-" + Guid.NewGuid().ToString("N"));
+    readonly TestFolder sounds = new(typeof(DesktopNotificationsTests));
     readonly FakeCommandRunner runner = new();
     readonly ManualClock clock = new(Now);
-    readonly List<string> errors = new();
-
-    public DesktopNotificationsTests()
-    {
-        Directory.CreateDirectory(soundFolder);
-        Debug.WriteToConsole = false;
-        Debug.MessageLogged += Logged;
-    }
+    readonly LogCapture log = new();
 
     public void Dispose()
     {
-        Debug.MessageLogged -= Logged;
-        Directory.Delete(soundFolder, recursive: true);
+        log.Dispose();
+        sounds.Dispose();
     }
 
-    void Logged(LogType type, string line)
-    {
-        if (type == LogType.Error) errors.Add(line);
-    }
-
-    DesktopNotifications Service(DesktopTools tools) => new(tools, runner, clock, soundFolder, wakeOnTime: false);
+    DesktopNotifications Service(DesktopTools tools) => new(tools, runner, clock, sounds.Path, wakeOnTime: false);
 
     static ReminderRequest Reminder(string body, TimeSpan fromNow, string sound = "meow1.mp3") => new("Brewhaven", body, Now + fromNow, sound);
 
     [Fact]
     public void A_reminder_is_left_with_a_systemd_timer_that_fires_after_the_game_closes()
     {
-        File.WriteAllText(Path.Combine(soundFolder, "meow1.mp3"), "");
+        File.WriteAllText(sounds.File("meow1.mp3"), "");
         var service = Service(Everything);
         var id = service.Schedule(Reminder("Your potion is ready!", TimeSpan.FromMinutes(5)));
-        var sound = Path.Combine(soundFolder, "meow1.mp3");
+        var sound = sounds.File("meow1.mp3");
         Assert.Equal(
             "/usr/bin/systemd-run [--user] [--quiet] [--collect] [--unit=brewhaven-reminder-" + id + "] [--on-calendar=2030-05-01 12:05:00 UTC]"
             + " [--timer-property=AccuracySec=1s] [--timer-property=RemainAfterElapse=no] [--setenv=DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus]"
@@ -84,7 +71,7 @@ public sealed class DesktopNotificationsTests : IDisposable
     [InlineData("two\nlines \\ 'quoted'", false, @"['two\nlines \\ \'quoted\''] [[]] [{}]")]
     public void Without_systemd_the_game_shows_it_over_dbus_when_its_time_comes(string body, bool soundFileThere, string tail)
     {
-        var sound = Path.Combine(soundFolder, "meow1.mp3");
+        var sound = sounds.File("meow1.mp3");
         if (soundFileThere) File.WriteAllText(sound, "");
         var service = Service(BusOnly);
         service.Schedule(Reminder(body, TimeSpan.FromMinutes(5)));
@@ -101,9 +88,9 @@ public sealed class DesktopNotificationsTests : IDisposable
     [Fact]
     public void A_sound_name_without_extension_finds_its_file()
     {
-        File.WriteAllText(Path.Combine(soundFolder, "SFX_Item Cauldron1.ogg"), "");
+        File.WriteAllText(sounds.File("SFX_Item Cauldron1.ogg"), "");
         Service(BusOnly).Schedule(Reminder("Ready", TimeSpan.Zero, "SFX_Item Cauldron1"));
-        Assert.Contains("[{'sound-file': <'" + Path.Combine(soundFolder, "SFX_Item Cauldron1.ogg") + "'>}]", Assert.Single(runner.Commands));
+        Assert.Contains("[{'sound-file': <'" + sounds.File("SFX_Item Cauldron1.ogg") + "'>}]", Assert.Single(runner.Commands));
     }
 
     [Fact]
@@ -156,7 +143,7 @@ public sealed class DesktopNotificationsTests : IDisposable
         clock.Advance(TimeSpan.FromMinutes(7));
         service.ShowDue();
         Assert.Equal(2, runner.Commands.Count(c => c.StartsWith(Notify, StringComparison.Ordinal)));
-        Assert.Contains("already exists", Assert.Single(errors));
+        Assert.Contains("already exists", Assert.Single(log.Errors));
     }
 
     [Fact]
@@ -177,22 +164,15 @@ public sealed class DesktopNotificationsTests : IDisposable
     [Fact]
     public void A_desktop_without_the_tools_runs_nothing_and_says_so_once()
     {
-        var lines = new List<string>();
-        void All(LogType _, string line) => lines.Add(line);
-        Debug.MessageLogged += All;
-        try
-        {
-            var service = Service(new DesktopTools());
-            service.Schedule(Reminder("One", TimeSpan.Zero));
-            service.Schedule(Reminder("Two", TimeSpan.FromMinutes(1)));
-            clock.Advance(TimeSpan.FromMinutes(2));
-            service.ShowDue();
-            service.CancelAll();
-            service.ClearShown();
-        }
-        finally { Debug.MessageLogged -= All; }
+        var service = Service(new DesktopTools());
+        service.Schedule(Reminder("One", TimeSpan.Zero));
+        service.Schedule(Reminder("Two", TimeSpan.FromMinutes(1)));
+        clock.Advance(TimeSpan.FromMinutes(2));
+        service.ShowDue();
+        service.CancelAll();
+        service.ClearShown();
         Assert.Empty(runner.Commands);
-        Assert.Equal(2, lines.Count);
+        Assert.Equal(2, log.All.Count);
     }
 
     [Fact]

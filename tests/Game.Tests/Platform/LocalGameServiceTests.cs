@@ -1,21 +1,19 @@
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Platform;
 
 namespace Brewhaven.Game.Tests.Platform;
 
 public sealed class LocalGameServiceTests : IDisposable
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "brewhaven-achievements-" + Guid.NewGuid().ToString("N"));
+    readonly TestFolder folder = new(typeof(LocalGameServiceTests));
+    readonly LogCapture log = new();
 
-    public LocalGameServiceTests()
+    string FilePath => folder.File(LocalGameService.FileName);
+
+    public void Dispose()
     {
-        Directory.CreateDirectory(folder);
-        Debug.WriteToConsole = false;
+        log.Dispose();
+        folder.Dispose();
     }
-
-    string FilePath => Path.Combine(folder, LocalGameService.FileName);
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void Progress_and_sign_in_are_kept_and_an_unlock_is_told_once()
@@ -44,16 +42,9 @@ public sealed class LocalGameServiceTests : IDisposable
     public void An_unreadable_file_starts_signed_in_with_nothing_and_says_so(string contents)
     {
         File.WriteAllText(FilePath, contents);
-        var errors = new List<string>();
-        void Error(LogType type, string line) { if (type == LogType.Error) errors.Add(line); }
-        Debug.MessageLogged += Error;
-        try
-        {
-            var service = new LocalGameService(FilePath);
-            Assert.True(service.IsSignedIn);
-            Assert.Equal(0, service.GetProgress("first_creation"));
-        }
-        finally { Debug.MessageLogged -= Error; }
-        Assert.Contains(FilePath, Assert.Single(errors));
+        var service = new LocalGameService(FilePath);
+        Assert.True(service.IsSignedIn);
+        Assert.Equal(0, service.GetProgress("first_creation"));
+        Assert.Contains(FilePath, Assert.Single(log.Errors));
     }
 }

@@ -9,22 +9,11 @@ namespace Brewhaven.Game.Tests.Platform;
 public sealed class ReminderRequestTests : IDisposable
 {
     static readonly DateTime Now = new(2030, 5, 1, 12, 0, 0, DateTimeKind.Local);
-    readonly PendingReminders reminders = new();
+    readonly GameFixture game = new GameFixture().UseReminders().UseClocks(Now);
 
-    public ReminderRequestTests()
-    {
-        PlayerPrefs.UseStore(new MemoryPrefsStore());
-        LocalNotifications.Use(reminders);
-        DeviceClock.Use(new ManualClock(Now));
-        NotificationsManager.Reset();
-    }
+    PendingReminders reminders => game.reminders;
 
-    public void Dispose()
-    {
-        LocalNotifications.Use(new PendingReminders());
-        DeviceClock.Use(new SystemClock(SystemTime.Instance));
-        NotificationsManager.Reset();
-    }
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(10, 1, true)]

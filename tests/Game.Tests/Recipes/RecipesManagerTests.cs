@@ -1,6 +1,4 @@
 using Brewhaven.Core;
-using Brewhaven.Engine.Diagnostics;
-using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Recipes;
 using Brewhaven.Save;
@@ -9,22 +7,19 @@ namespace Brewhaven.Game.Tests.Recipes;
 
 public class RecipesManagerTests
 {
-    static RecipesManager Start(MemoryPrefsStore store, out HeadlessHost host)
+    static RecipesManager Start(MemoryPrefsStore store, out GameFixture game)
     {
-        Debug.WriteToConsole = false;
-        host = new HeadlessHost(store);
-        RecipesManager.instance = null;
-        RecipesManager.room = null;
+        game = new GameFixture(store);
         var m = new Brewhaven.Engine.Core.GameObject("Recipes").AddComponent<RecipesManager>();
-        host.Step();
+        game.host.Step();
         return m;
     }
 
     [Fact]
     public void The_order_of_the_two_ingredients_does_not_matter_and_the_callers_array_is_sorted()
     {
-        var m = Start(new MemoryPrefsStore(), out var host);
-        using var _ = host;
+        var m = Start(new MemoryPrefsStore(), out var game);
+        using var _ = game;
         int[] ids = [9, 3];
         var found = m.TryGetPairData(ids);
         Assert.Equal([3, 9], ids);
@@ -40,8 +35,8 @@ public class RecipesManagerTests
     [InlineData(0, 45)]
     public void Pairs_no_row_combines_make_nothing(int a, int b)
     {
-        var m = Start(new MemoryPrefsStore(), out var host);
-        using var _ = host;
+        var m = Start(new MemoryPrefsStore(), out var game);
+        using var _ = game;
         Assert.Null(m.TryGetPairData([a, b]));
     }
 
@@ -49,8 +44,8 @@ public class RecipesManagerTests
     public void Recipes_left_count_the_locked_results_of_a_parent()
     {
         var store = new MemoryPrefsStore();
-        var m = Start(store, out var host);
-        using var _ = host;
+        var m = Start(store, out var game);
+        using var _ = game;
         Assert.Equal(0, RecipesManager.GetRecipesLeft(45)); // a creation is nobody's parent
         var uses = RecipesManager.RecipesPerIngredients[0];
         Assert.Equal(uses.Count, RecipesManager.GetRecipesLeft(0));
@@ -62,10 +57,9 @@ public class RecipesManagerTests
     [Fact]
     public void The_last_book_is_opened_again_with_its_records()
     {
-        var store = new MemoryPrefsStore();
-        using (new HeadlessHost(store)) PlayerPrefs.SetInt(RecipeBookKeys.LastBook, 3);
-        Start(store, out var host);
-        using var _ = host;
+        var store = GameFixture.Stored(() => PlayerPrefs.SetInt(RecipeBookKeys.LastBook, 3));
+        Start(store, out var game);
+        using var _ = game;
         Assert.Equal(Books.Book_4, RecipesManager.currentBook);
         Assert.Equal(60, RecipesManager.mergeDataByID.Count);
         Assert.Equal(60, RecipesManager.LevelIngredients.Count);
@@ -77,10 +71,9 @@ public class RecipesManagerTests
     [InlineData(6)]
     public void A_stored_book_outside_the_six_opens_the_first(int stored)
     {
-        var store = new MemoryPrefsStore();
-        using (new HeadlessHost(store)) PlayerPrefs.SetInt(RecipeBookKeys.LastBook, stored);
-        Start(store, out var host);
-        using var _ = host;
+        var store = GameFixture.Stored(() => PlayerPrefs.SetInt(RecipeBookKeys.LastBook, stored));
+        Start(store, out var game);
+        using var _ = game;
         Assert.Equal(Books.Book_1, RecipesManager.currentBook);
         Assert.Equal(46, RecipesManager.mergeDataByID.Count);
     }
@@ -88,8 +81,8 @@ public class RecipesManagerTests
     [Fact]
     public void Loading_a_book_switches_the_unlock_keys_stores_it_and_tells_its_listeners()
     {
-        var m = Start(new MemoryPrefsStore(), out var host);
-        using var _ = host;
+        var m = Start(new MemoryPrefsStore(), out var game);
+        using var _ = game;
         var told = 0;
         RecipesManager.BookLoaded.Add(m, () => told++);
         PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 5), 0);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
 
@@ -8,28 +7,21 @@ namespace Brewhaven.Game.Tests.Save;
 public sealed class DateEventsTests : IDisposable
 {
     static readonly DateTime Cooked = new(2030, 3, 14, 17, 6, 7, DateTimeKind.Local);
-    readonly CultureInfo culture = CultureInfo.CurrentCulture;
-    readonly List<string> errors = new();
+    readonly LogCapture log = new();
+    readonly Swaps swaps = new();
 
     public DateEventsTests()
     {
-        Debug.WriteToConsole = false;
-        Debug.MessageLogged += Logged;
-        CultureInfo.CurrentCulture = new CultureInfo("en-US");
+        swaps.Use(() => CultureInfo.CurrentCulture, c => CultureInfo.CurrentCulture = c, new CultureInfo("en-US"));
         PlayerPrefs.UseStore(new MemoryPrefsStore());
         DateEvents.Reset();
     }
 
     public void Dispose()
     {
-        Debug.MessageLogged -= Logged;
-        CultureInfo.CurrentCulture = culture;
+        swaps.Dispose();
+        log.Dispose();
         DateEvents.Reset();
-    }
-
-    void Logged(LogType type, string line)
-    {
-        if (type == LogType.Error) errors.Add(line);
     }
 
     [Fact]
@@ -71,6 +63,71 @@ public sealed class DateEventsTests : IDisposable
         DateEvents.Reset();
         Assert.Equal(Cooked, DateEvents.GetDate(PresentKeys.PresentDay));
         Assert.Equal(DateTimeKind.Local, DateEvents.GetDate(PresentKeys.PresentDay).Kind);
+    }
+
+    public static TheoryData<string> EveryCulture()
+    {
+        var data = new TheoryData<string>();
+        foreach (var culture in CultureInfo.GetCultures(CultureTypes.AllCultures)) data.Add(culture.Name);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCulture))]
+    public void Every_culture_writes_the_dates_the_game_keeps_and_reads_them_back(string name)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+        // A skipped cook leaves the minimum date, which not every calendar can show.
+        DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, DateTime.MinValue);
+        DateEvents.UpdateDatePair(PresentKeys.PresentDay, Cooked);
+        DateEvents.UpdateDatePair(GoldenKeys.GoldenCat, new DateTime(2099, 12, 31, 23, 59, 59, DateTimeKind.Local));
+        DateEvents.Reset();
+
+        Assert.Equal(DateTime.MinValue, DateEvents.GetDate(CookingKeys.PotCookingValue));
+        Assert.Equal(Cooked, DateEvents.GetDate(PresentKeys.PresentDay));
+        Assert.Equal(new DateTime(2099, 12, 31, 23, 59, 59), DateEvents.GetDate(GoldenKeys.GoldenCat));
+        Assert.Equal(Cooked, DateEvents.StringToDate(DateEvents.DateToString(Cooked)));
+        Assert.Empty(log.Errors);
+    }
+
+    // A date written on one computer read after the regional format changed (LANG=C is the invariant
+    // culture). "noted" keeps the note of the culture it was written in, which settles which of day
+    // and month comes first; without it (a text from before the note) the current culture reads
+    // first, then the invariant one, then the game's, so only a text they cannot mistake is certain.
+    [Theory]
+    [InlineData("", "de-DE", true, "2027-01-02")]
+    [InlineData("en-US", "en-GB", true, "2027-01-02")]
+    [InlineData("ko-KR", "de-DE", true, "2027-01-02")]
+    [InlineData("fa-IR", "en-US", true, "2027-01-02")]
+    [InlineData("ar-SA", "ru-RU", true, "2027-01-02")]
+    [InlineData("", "de-DE", false, "2027-03-14")]
+    [InlineData("ru-RU", "ja-JP", false, "2027-03-14")]
+    [InlineData("zh-Hant", "fr-FR", false, "2027-03-14")]
+    [InlineData("es-ES", "en-US", false, "2027-03-14")]
+    public void A_date_reads_the_same_after_the_regional_format_changed(string writtenIn, string readIn, bool noted, string day)
+    {
+        var date = DateTime.ParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture).AddHours(13);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(writtenIn);
+        DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, date);
+        if (!noted) PlayerPrefs.DeleteKey(DateKeys.WrittenIn(CookingKeys.PotCookingValue));
+        DateEvents.Reset();
+
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(readIn);
+        Assert.Equal(date, DateEvents.GetDate(CookingKeys.PotCookingValue));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_note_left_from_an_earlier_text_does_not_decide_how_another_owner_s_text_reads()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-GB");
+        DateEvents.UpdateDatePair(PresentKeys.PresentDay, Cooked);
+        // The gem streak writes its own invariant text under the same key: March 4, which en-GB would read as April 3.
+        PlayerPrefs.SetString(PresentKeys.PresentDay, "03/04/2030 17:06:07");
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        DateEvents.Reset();
+
+        Assert.Equal(new DateTime(2030, 3, 4, 17, 6, 7), DateEvents.GetDate(PresentKeys.PresentDay));
     }
 
     // Slots are listed in order, "" for a missing slot. Keys named "gone…" have no stored date,
@@ -130,7 +187,7 @@ public sealed class DateEventsTests : IDisposable
 
         Assert.Equal(DateTime.MinValue, DateEvents.GetDate(GoldenKeys.GoldenCat));
         Assert.Equal(Cooked, DateEvents.GetDate(CookingKeys.PotCookingValue));
-        Assert.Single(errors);
+        Assert.Single(log.Errors);
     }
 
     [Fact]

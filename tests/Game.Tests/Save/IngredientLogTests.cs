@@ -1,8 +1,6 @@
 using Brewhaven.Core;
-using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
-using Brewhaven.Scenes;
 
 namespace Brewhaven.Game.Tests.Save;
 
@@ -10,19 +8,12 @@ public class IngredientLogTests
 {
     static readonly DateTime Noon = new(2025, 3, 14, 12, 0, 0, DateTimeKind.Local);
 
-    static HeadlessHost Store()
-    {
-        var host = new HeadlessHost(new MemoryPrefsStore());
-        GameProcess.Reset();
-        return host;
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
     public void An_entry_dated_at_the_minimum_date_changes_nothing(int slot)
     {
-        using var host = Store();
+        using var game = new GameFixture();
         var kept = new LogData(9, 3, 6, (int)eDiscoverType.repeated, Noon);
         IngredientLog.WriteLog(slot, kept, Books.Book_1);
 
@@ -37,7 +28,7 @@ public class IngredientLogTests
     [Fact]
     public void An_entry_is_kept_under_its_slot_and_book()
     {
-        using var host = Store();
+        using var game = new GameFixture();
 
         IngredientLog.UpdateLog(23, 3, 9, (int)eDiscoverType.newDiscover, Noon, Books.Book_2);
 
@@ -54,7 +45,7 @@ public class IngredientLogTests
     [InlineData(5)]
     public void A_slot_outside_the_five_reads_empty_and_writes_nothing(int slot)
     {
-        using var host = Store();
+        using var game = new GameFixture();
         IngredientLog.UpdateLog(23, 3, 9, 0, Noon, Books.Book_1);
 
         Assert.False(IngredientLog.hasLogData(slot, Books.Book_1));

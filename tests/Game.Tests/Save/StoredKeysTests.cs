@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Brewhaven.Core;
 using Brewhaven.Save;
@@ -23,6 +24,7 @@ public sealed class StoredKeysTests
         { MarketKeys.Pot(17), "Market_Pot_17" },
         { DateKeys.SavedTimeKey(0), "SavedTime_Key_0" },
         { DateKeys.SavedTimeKey(12), "SavedTime_Key_12" },
+        { DateKeys.WrittenIn(CookingKeys.PotCookingValue), "SavedTime_Culture_POT_COOKING_VALUE" },
         { LogKeys.Date(LogKeys.EventFive, Books.Book_6), "LOGEVENT_FIVE_Book_6" },
         { LogKeys.Field(LogKeys.EventOne, Books.Book_1, LogKeys.Result), "LOGEVENT_ONE_Book_1_RESULT" },
         { LogKeys.Field(StaticPrefs.logKeys[2], StaticPrefs.Books[3], StaticPrefs.logKeyExtra[3]), "LOGEVENT_THREE_Book_4_DISCOVERTYPE" },
@@ -38,14 +40,10 @@ public sealed class StoredKeysTests
     [InlineData(1000, "Ingredient_Book_1_1000")]
     public void Numbers_in_keys_are_plain_decimals_whatever_the_culture(int id, string stored)
     {
-        var before = System.Globalization.CultureInfo.CurrentCulture;
-        try
-        {
-            // A culture with its own digits and group separators must not reach the keys.
-            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("ar-SA");
-            Assert.Equal(stored, RoomKeys.Ingredient(Books.Book_1, id));
-        }
-        finally { System.Globalization.CultureInfo.CurrentCulture = before; }
+        using var swaps = new Swaps();
+        // A culture with its own digits and group separators must not reach the keys.
+        swaps.Use(() => CultureInfo.CurrentCulture, c => CultureInfo.CurrentCulture = c, new CultureInfo("ar-SA"));
+        Assert.Equal(stored, RoomKeys.Ingredient(Books.Book_1, id));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Brewhaven.Core;
 using Brewhaven.Engine.Core;
-using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
@@ -15,24 +14,19 @@ public sealed class VisualHelperTests : IDisposable
 {
     static readonly Color Clear = new(1, 1, 1, 0), White = new(1, 1, 1, 1);
 
+    readonly GameFixture game = new();
     readonly HeadlessHost host;
     readonly Transform canvas;
 
     public VisualHelperTests()
     {
-        Debug.WriteToConsole = false;
-        host = new HeadlessHost(new MemoryPrefsStore());
-        GameProcess.Reset();
+        host = game.host;
         GameScenes.Register();
         canvas = Ui.Canvas("Canvas", 0).transform;
         host.Step();
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        GameProcess.Reset();
-    }
+    public void Dispose() => game.Dispose();
 
     Image Picture(Color color, string name = "Picture") =>
         Ui.Image(Ui.Node(name, canvas, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200)), null, color);
@@ -252,7 +246,7 @@ public sealed class VisualHelperTests : IDisposable
     [InlineData(540, 960, false)]
     public void The_notch_test_asks_for_the_exact_screen_size(int width, int height, bool notched)
     {
-        using var screen = new HeadlessHost(width: width, height: height);
+        using var screen = new GameFixture(width: width, height: height);
         Assert.Equal(notched, IPhoneXGOAdjuster.IsIPhoneX());
         Assert.Equal(notched, IPhoneXUIAdjuster.IsIPhoneX());
         Assert.True(IPhoneXUIAdjuster.IsResolution(width, height));

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brewhaven.Engine.Audio;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -5,23 +7,40 @@ using Rl = Raylib_cs.Raylib;
 namespace Brewhaven.Engine.Backends.Raylib;
 
 /// <summary>
-/// The sound card, through one Raylib audio stream (44.1 kHz, 32-bit float, stereo) that is topped
-/// up from the mixer once a frame. The stream holds two buffers of <see cref="bufferFrames"/> frames,
-/// 1024 (about 46 ms queued) unless the card's own period is longer.
+/// The sound card, through one Raylib audio stream (44.1 kHz, 32-bit float, stereo) that the card's
+/// own thread fills from the mixer whenever it runs short. Topping the stream up once a frame left
+/// silence behind every frame longer than its two buffers; now the game's frames do not pace the sound at all.
 /// </summary>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
-    const int PreferredFrames = 1024;
-    const int LargestFrames = 8192;
+    /// <summary>
+    /// Raylib's pan law takes a centred stream down to 0.6875 on each side (0.5 · p · (3 − p²) at
+    /// p = 0.5); the stream's volume gives it back, so the card gets the mixer's samples at their own level.
+    /// </summary>
+    const float CentrePanGain = 0.6875f;
 
-    float[] buffer = Array.Empty<float>();
-    AudioMixer? mixer;
+    /// <summary>
+    /// How far the mix may run ahead of the wall clock: more than any card's buffer, plus a share of
+    /// the time gone by for a card whose clock runs a little fast. A sink with no clock of its own
+    /// (ALSA's null device, under tests and Xvfb) asks as fast as it is answered; held to this it
+    /// plays in real time, instead of a thread mixing flat out and keeping the game waiting on the mixer.
+    /// </summary>
+    const double AheadSeconds = 0.5, AheadShare = 0.02;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void FillCallback(void* frames, uint count);
+
+    readonly FillCallback fill; // held here, since native code calls it for as long as the stream lives
+    readonly ManualResetEventSlim closing = new();
+    readonly Stopwatch clock = new();
+    long framesGiven;
+    volatile AudioMixer? mixer;
+    volatile Exception? failure;
     AudioStream stream;
     bool deviceOpen;
     bool streamLoaded;
 
-    /// <summary>Frames per stream buffer. Raylib pads a short write with silence, so every write is exactly this long.</summary>
-    public int bufferFrames { get; private set; }
+    public RaylibAudioDevice() => fill = Fill;
 
     public bool Open(AudioMixer mixer)
     {
@@ -35,61 +54,59 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
         if (!Rl.IsAudioDeviceReady()) return false;
         deviceOpen = true;
 
-        // Raylib stretches the buffers to the card's period when that is longer than asked; find a
-        // size it keeps exactly, or every write would end in a gap.
-        for (var frames = PreferredFrames; frames <= LargestFrames; frames *= 2)
-        {
-            Rl.SetAudioStreamBufferSizeDefault(frames);
-            stream = Rl.LoadAudioStream(AudioMixer.SampleRate, 32, AudioMixer.Channels);
-            if (!Rl.IsAudioStreamValid(stream)) return false;
-            streamLoaded = true;
-            if (BuffersHold(frames)) { bufferFrames = frames; break; }
-            Rl.UnloadAudioStream(stream);
-            streamLoaded = false;
-        }
-        if (!streamLoaded) return false;
-
-        buffer = new float[bufferFrames * AudioMixer.Channels];
+        stream = Rl.LoadAudioStream(AudioMixer.SampleRate, 32, AudioMixer.Channels);
+        if (!Rl.IsAudioStreamValid(stream)) return false;
+        streamLoaded = true;
         this.mixer = mixer;
-        Feed();
+        Rl.SetAudioStreamVolume(stream, 1f / CentrePanGain);
+        Rl.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
         Rl.PlayAudioStream(stream);
         return true;
     }
 
-    /// <summary>
-    /// True when the fresh stream's buffers are exactly <paramref name="frames"/> long. The first
-    /// buffer takes that much silence; a write one frame longer then fits the second only if the
-    /// buffers were stretched (a refused write leaves it free, with one warning from Raylib).
-    /// </summary>
-    bool BuffersHold(int frames)
+    /// <summary>The card keeps its own time; a frame only hears whether the card's thread has failed.</summary>
+    public void Update(float unscaledDeltaTime)
     {
-        var silence = new float[(frames + 1) * AudioMixer.Channels];
-        fixed (float* p = silence)
-        {
-            Rl.UpdateAudioStream(stream, p, frames);
-            Rl.UpdateAudioStream(stream, p, frames + 1);
-        }
-        return Rl.IsAudioStreamProcessed(stream);
+        if (failure is { } e) throw new InvalidOperationException("The sound card's mix failed: " + e.Message, e);
     }
 
-    public void Update(float unscaledDeltaTime) => Feed();
-
-    void Feed()
+    /// <summary>On the card's thread, inside Raylib's audio lock: nothing here may call back into Raylib, or throw.</summary>
+    void Fill(void* frames, uint count)
     {
-        if (mixer == null || !streamLoaded) return;
-        // The stream has two buffers; each one the card has finished gets the next part of the mix.
-        for (var i = 0; i < 2 && Rl.IsAudioStreamProcessed(stream); i++)
+        var output = new Span<float>(frames, (int)count * AudioMixer.Channels);
+        HoldToTheClock();
+        framesGiven += count;
+        var m = mixer;
+        if (m == null || failure != null)
         {
-            mixer.Mix(buffer);
-            fixed (float* samples = buffer) Rl.UpdateAudioStream(stream, samples, bufferFrames);
+            output.Clear();
+            return;
         }
+        try { m.Mix(output); }
+        catch (Exception e)
+        {
+            // An exception may not cross into native code; the next frame takes the game over to silence.
+            output.Clear();
+            failure = e;
+        }
+    }
+
+    void HoldToTheClock()
+    {
+        if (!clock.IsRunning) clock.Start();
+        var elapsed = clock.Elapsed.TotalSeconds;
+        var ahead = (double)framesGiven / AudioMixer.SampleRate - elapsed - AheadSeconds - AheadShare * elapsed;
+        // In short waits: Raylib's audio lock is held meanwhile, and closing the stream needs it.
+        if (ahead > 0) closing.Wait(TimeSpan.FromSeconds(Math.Min(ahead, 0.05)));
     }
 
     public void Dispose()
     {
+        closing.Set();
         mixer = null;
         if (streamLoaded)
         {
+            // Once the stream is unloaded Raylib no longer calls back, so the callback may be collected after this.
             Rl.StopAudioStream(stream);
             Rl.UnloadAudioStream(stream);
             streamLoaded = false;

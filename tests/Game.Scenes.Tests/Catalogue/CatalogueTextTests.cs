@@ -1,0 +1,23 @@
+using Brewhaven.Catalogue;
+
+namespace Brewhaven.Game.Scenes.Tests.Catalogue;
+
+public class CatalogueTextTests
+{
+    [Fact]
+    public void A_found_items_description_on_the_purple_panel_is_light_and_outlined_like_its_name()
+    {
+        using var room = GameFixture.Room();
+        room.host.Step(2);
+        room.host.Tap(room.host.Find("IngredientsButton")!);
+        var window = room.host.Find("IngredientsWindow")!.GetComponent<CatalogueWindow>()!;
+        window.Select(0);
+
+        var description = window.itemDescription!;
+        var c = description.color;
+        Assert.NotEqual("", description.text);
+        Assert.True(0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b > 0.8f, "a light colour, not " + c);
+        Assert.NotNull(description.material);
+        Assert.Same(window.itemName!.material, description.material);
+    }
+}
