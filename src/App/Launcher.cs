@@ -50,7 +50,12 @@ public static class Launcher
             world.Output.WriteLine(Options.Usage);
             return Played;
         }
-        if (options.ExportDir != null) return Export(options.ExportDir, world);
+        if (options.ExportDir != null)
+        {
+            // No game to quit: Ctrl+C stops the painting as it stops any tool.
+            signals.Dispose();
+            return Export(options.ExportDir, world);
+        }
         var (folders, folderError) = GameFolders.Resolve(options, world.Environment, world.Home);
         if (folders == null) return Refuse(world, folderError!);
 
