@@ -1,4 +1,7 @@
 using System.Globalization;
+using Brewhaven.Engine.App;
+using Brewhaven.Platform;
+using Brewhaven.Scenes;
 
 namespace Brewhaven.App;
 
@@ -16,52 +19,105 @@ public sealed record Options
     public string? ExportDir { get; init; }
     public bool Help { get; init; }
 
-    public const string Usage = """
-        Usage: Brewhaven [options]
+    /// <summary>The codes <c>--lang</c> is documented with, one for each language the game is written in.</summary>
+    public static readonly IReadOnlyList<string> LanguageCodes = ["en", "es", "pt", "zh-Hans", "zh-Hant", "ru"];
+
+    public static string Usage => $"""
+        Usage: Brewhaven [options]      (--option VALUE and --option=VALUE both work)
           --data-dir DIR     where progress is kept (default $BREWHAVEN_DATA_DIR, else $XDG_DATA_HOME/Brewhaven)
           --cloud-dir DIR    the folder cloud saves are written to (any synced folder)
-          --lang CODE        play in a language: en, es, pt, zh-Hans, zh-Hant, ru
+          --lang CODE        play in a language: {string.Join(", ", LanguageCodes)}
           --window WxH       window size in pixels (default 540x960)
-          --scenario NAME    play a scripted scenario in the window, to watch it
+          --scenario NAME    play a scripted scenario in the window, to watch it: {string.Join(", ", GameScenarios.Names)}
           --shots DIR        save the scenario's named screenshots there as PNG files
           --gallery          page through the game's art
           --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
           --help             this text
         """;
 
-    /// <summary>Reads the arguments; a bad one gives an error text instead.</summary>
+    /// <summary>Reads the arguments; a bad one gives a one-line error text instead.</summary>
     public static (Options? options, string? error) Parse(IReadOnlyList<string> args)
     {
         var o = new Options();
         for (var i = 0; i < args.Count; i++)
         {
-            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException(args[i] + " needs a value");
-            try
+            var arg = args[i];
+            string? inline = null;
+            var equals = arg.IndexOf('=', StringComparison.Ordinal);
+            if (arg.StartsWith("--", StringComparison.Ordinal) && equals > 0)
             {
-                switch (args[i])
-                {
-                    case "--data-dir": o = o with { DataDir = Value() }; break;
-                    case "--cloud-dir": o = o with { CloudDir = Value() }; break;
-                    case "--lang": o = o with { Language = Value() }; break;
-                    case "--scenario": o = o with { Scenario = Value() }; break;
-                    case "--shots": o = o with { ShotsDir = Value() }; break;
-                    case "--gallery": o = o with { Gallery = true }; break;
-                    case "--export": o = o with { ExportDir = Value() }; break;
-                    case "--help" or "-h": o = o with { Help = true }; break;
-                    case "--window":
-                        var v = Value();
-                        var parts = v.ToLowerInvariant().Split('x');
-                        if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
-                            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) || w < 90 || h < 160 || w > 8192 || h > 8192)
-                            return (null, "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192, not " + v);
-                        o = o with { Width = w, Height = h };
-                        break;
-                    default: return (null, "Unknown option " + args[i]);
-                }
+                inline = arg[(equals + 1)..];
+                arg = arg[..equals];
             }
-            catch (FormatException e) { return (null, e.Message); }
+            var index = i;
+            string? Value()
+            {
+                if (inline != null) return inline;
+                // A following option means this one's value was left out, not that it is named "--lang".
+                if (index + 1 >= args.Count || args[index + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                i = index + 1;
+                return args[i];
+            }
+            string? error = null;
+            switch (arg)
+            {
+                case "--data-dir": o = o with { DataDir = Folder(arg, Value(), ref error) }; break;
+                case "--cloud-dir": o = o with { CloudDir = Folder(arg, Value(), ref error) }; break;
+                case "--shots": o = o with { ShotsDir = Folder(arg, Value(), ref error) }; break;
+                case "--export": o = o with { ExportDir = Folder(arg, Value(), ref error) }; break;
+                case "--lang": o = o with { Language = KnownLanguage(Value(), ref error) }; break;
+                case "--scenario": o = o with { Scenario = KnownScenario(Value(), ref error) }; break;
+                case "--window":
+                    var size = Value();
+                    if (!TryParseSize(size, out var w, out var h))
+                        error = "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192" + (size == null ? " after it" : ", not \"" + size + "\"");
+                    o = o with { Width = w, Height = h };
+                    break;
+                case "--gallery" or "--help" or "-h":
+                    if (inline != null) error = arg + " takes no value";
+                    o = arg == "--gallery" ? o with { Gallery = true } : o with { Help = true };
+                    break;
+                default: error = (arg.StartsWith('-') ? "unknown option " : "unexpected argument ") + args[i] + " (see --help)"; break;
+            }
+            if (error != null) return (null, error);
         }
         if (o.ExportDir != null && !o.Gallery) return (null, "--export goes with --gallery");
         return (o, null);
+    }
+
+    static string? Folder(string option, string? value, ref string? error)
+    {
+        if (string.IsNullOrEmpty(value)) error = option + " needs a folder after it";
+        return value;
+    }
+
+    static string? KnownLanguage(string? code, ref string? error)
+    {
+        if (code == null) error = "--lang needs a language after it: " + string.Join(", ", LanguageCodes);
+        else if (code.Length == 0 || !Plays(SystemLocale.FromCode(code)))
+            error = "--lang: the game is not written in \"" + code + "\"; it knows " + string.Join(", ", LanguageCodes);
+        return code;
+    }
+
+    // The six of the tables; Chinese without a script is read as simplified, as the game does.
+    static bool Plays(SystemLanguage language) => language is SystemLanguage.English or SystemLanguage.Spanish or SystemLanguage.Portuguese
+        or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional or SystemLanguage.Russian or SystemLanguage.Chinese;
+
+    static string? KnownScenario(string? name, ref string? error)
+    {
+        if (name == null) error = "--scenario needs a name after it: " + string.Join(", ", GameScenarios.Names);
+        else if (!GameScenarios.Names.Contains(name))
+            error = "--scenario: no scenario named \"" + name + "\"; known: " + string.Join(", ", GameScenarios.Names);
+        return name;
+    }
+
+    static bool TryParseSize(string? value, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = (value ?? "").ToLowerInvariant().Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 90 and <= 8192 && height is >= 160 and <= 8192;
     }
 }

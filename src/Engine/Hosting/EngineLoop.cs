@@ -64,6 +64,16 @@ public sealed class EngineLoop
         PlayerPrefs.Flush();
     }
 
+    /// <summary>
+    /// The one way out, whatever asked for it (the game, the window's close button, a signal, a
+    /// test): the quit notices, then the store's last flush. Running it twice does no more.
+    /// </summary>
+    public static void Leave()
+    {
+        Application.NotifyQuit();
+        PlayerPrefs.Flush();
+    }
+
     /// <summary>Puts every engine static back to its starting state and installs the backend (a new host starts here).</summary>
     public static void ResetEngine(IRenderBackend backend)
     {

@@ -3,8 +3,11 @@ using Brewhaven.Engine.Storage;
 
 namespace Brewhaven.Engine.Hosting;
 
-/// <summary>Runs the game in a window until the player closes it or the game quits; the store is flushed on the way out.</summary>
-public sealed class GameHost(IWindow window)
+/// <summary>
+/// Runs the game in a window until the player closes it, the game quits or a signal asks it to;
+/// each of those leaves by the same quit path (the quit notices, then the store's last flush).
+/// </summary>
+public sealed class GameHost(IWindow window, QuitSignals? signals = null)
 {
     readonly EngineLoop loop = new();
     ScenarioPlayer? scenario;
@@ -24,7 +27,8 @@ public sealed class GameHost(IWindow window)
         EngineLoop.ResetEngine(window.renderer);
         start();
         var focused = true;
-        while (!window.closeRequested && !Application.quitRequested)
+        string? why;
+        while ((why = WhyLeave()) == null)
         {
             var dt = window.NextFrame();
             if (dt > 0.5f) Debug.Log("A frame took " + (int)(dt * 1000) + " ms");
@@ -44,8 +48,13 @@ public sealed class GameHost(IWindow window)
             }
             loop.RunFrame(dt, input);
         }
-        Debug.Log("Quitting");
-        Application.NotifyQuit();
-        PlayerPrefs.Flush();
+        Debug.Log("Quitting: " + why);
+        EngineLoop.Leave();
     }
+
+    string? WhyLeave() =>
+        window.closeRequested ? "the window was closed"
+        : Application.quitRequested ? "the game asked to"
+        : signals?.received is { } signal ? signal + " received"
+        : null;
 }

@@ -68,8 +68,12 @@ public sealed class HeadlessHost : IDisposable
     {
         var snap = new InputSnapshot { pointer = held.pointer, typed = held.typed };
         Array.Copy(held.buttons, snap.buttons, 3);
+        Array.Copy(held.pressed, snap.pressed, 3);
+        Array.Copy(held.released, snap.released, 3);
         snap.keys.UnionWith(held.keys);
         held.typed = "";
+        Array.Clear(held.pressed);
+        Array.Clear(held.released);
         loop.RunFrame(seconds, snap);
     }
 
@@ -83,6 +87,17 @@ public sealed class HeadlessHost : IDisposable
     public void Tap(Vector2 screen) { PointerDown(screen); PointerUp(); }
 
     public void Tap(GameObject target) => Tap(ScreenPointOf(target));
+
+    /// <summary>
+    /// A click so quick that the window reports its press and its release in the same frame; that
+    /// frame and the next are run, as the game sees the press in one and the release in the other.
+    /// </summary>
+    public void QuickTap(Vector2 screen)
+    {
+        held.pointer = screen;
+        held.pressed[0] = held.released[0] = true;
+        Step(2);
+    }
 
     /// <summary>Press at one point, move in <paramref name="moves"/> frames to the other, release.</summary>
     public void Drag(Vector2 from, Vector2 to, int moves = 8)
@@ -108,6 +123,12 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void Type(string text) { held.typed += text; Step(); }
+
+    /// <summary>
+    /// The player closes the window (its close button, or the session ending): between two frames
+    /// the game leaves by the same quit path as in the window. Stepping on afterwards is allowed.
+    /// </summary>
+    public void CloseWindow() => EngineLoop.Leave();
 
     /// <summary>Where an object appears on screen: the centre of its interface rectangle, collider or sprite.</summary>
     public Vector2 ScreenPointOf(GameObject go) => ScreenPoints.Of(go);
@@ -144,8 +165,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
-        Application.NotifyQuit();
-        PlayerPrefs.Flush();
+        EngineLoop.Leave();
         AudioSystem.Shutdown();
     }
 }

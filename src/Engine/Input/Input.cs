@@ -8,6 +8,7 @@ public static class Input
 {
     static InputSnapshot current = new(), previous = new();
     static readonly List<Touch> touchList = new();
+    static readonly ButtonTimeline[] timelines = [new(), new(), new()];
 
     public static Vector3 mousePosition => current.pointer;
     public static bool GetMouseButton(int button) => (uint)button < 3 && current.buttons[button];
@@ -26,11 +27,16 @@ public static class Input
     public static int touchCount => touchList.Count;
     public static Touch GetTouch(int index) => touchList[index];
 
-    /// <summary>Takes the window's report for the new frame; the previous one gives the down/up edges.</summary>
+    /// <summary>
+    /// Takes the window's report for the new frame; the previous one gives the down/up edges. A
+    /// button that went down and up between two frames is seen held for this frame and let go in
+    /// the next, so every reader (taps, drags, held checks) meets an ordinary press.
+    /// </summary>
     internal static void BeginFrame(InputSnapshot next)
     {
         previous = current;
         current = next;
+        for (var b = 0; b < 3; b++) next.buttons[b] = timelines[b].Next(next.buttons[b], next.pressed[b], next.released[b]);
         touchList.Clear();
         if (current.buttons[0] || previous.buttons[0])
         {
@@ -44,5 +50,9 @@ public static class Input
     internal static InputSnapshot Current => current;
     internal static InputSnapshot Previous => previous;
 
-    static readonly ProcessState processState = ProcessState.Register(() => { current = new(); previous = new(); touchList.Clear(); });
+    static readonly ProcessState processState = ProcessState.Register(() =>
+    {
+        current = new(); previous = new(); touchList.Clear();
+        foreach (var t in timelines) t.Reset();
+    });
 }

@@ -13,17 +13,45 @@ public static class DataFolder
     public const string AppFolderName = "Brewhaven";
 
     /// <summary>
-    /// Picks the data folder and creates it if missing; returns its full path. Throws
-    /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it cannot be created.
+    /// Picks the data folder, creates it if missing and checks the game may write there; returns
+    /// its full path. Throws <see cref="IOException"/> when it cannot be used, with a message that says why.
     /// </summary>
     public static string Resolve(string? commandLineDir) =>
         Resolve(commandLineDir, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
-    internal static string Resolve(string? commandLineDir, Func<string, string?> environment, string home)
+    /// <summary>The same as <see cref="Resolve(string?)"/> with the environment and the home folder given.</summary>
+    public static string Resolve(string? commandLineDir, Func<string, string?> environment, string home)
     {
         string folder = Choose(commandLineDir, environment, home);
-        Directory.CreateDirectory(folder);
+        Prepare(folder);
         return folder;
+    }
+
+    /// <summary>
+    /// Makes sure <paramref name="folder"/> is a folder the game can keep files in: creates it if
+    /// missing and writes a file there for a moment. Throws <see cref="IOException"/> saying what
+    /// is wrong (a file by that name, no right to create or write, a place that takes no files).
+    /// </summary>
+    public static void Prepare(string folder)
+    {
+        if (File.Exists(folder)) throw new IOException(folder + " is a file, not a folder");
+        for (var above = Path.GetDirectoryName(folder); above != null; above = Path.GetDirectoryName(above))
+            if (File.Exists(above)) throw new IOException("cannot create the folder " + folder + ": " + above + " is a file");
+        try { Directory.CreateDirectory(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new IOException("cannot create the folder " + folder + " (" + e.Message + ")", e);
+        }
+        // Being there is not enough: the store, the log and the clock anchor are all written here.
+        var probe = Path.Combine(folder, ".write-test-" + Environment.ProcessId);
+        try
+        {
+            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException("cannot write in the folder " + folder + " (" + e.Message + ")", e);
+        }
     }
 
     /// <summary>The same choice as <see cref="Resolve(string?)"/>, without touching the disk.</summary>

@@ -374,8 +374,12 @@ public sealed class PotManager : MonoBehaviour
 
     // ---- reminders ----
 
-    /// <summary>Rebuilds the reminders; also called just before the game quits from its prompt.</summary>
+    /// <summary>Rebuilds the reminders; called when the game loses focus and when it quits.</summary>
     public void SchedulePotNotifications() => PotReminders.Schedule(this);
+
+    // Every way out of the game (its quit prompt, the window's close button, the session ending)
+    // brings this notice, and the player may never have switched away first.
+    protected override void OnApplicationQuit() => SchedulePotNotifications();
 
     protected override void OnApplicationFocus(bool hasFocus)
     {

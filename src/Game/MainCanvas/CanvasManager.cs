@@ -275,9 +275,8 @@ public sealed class CanvasManager : MonoBehaviour
         }
         NativeAlert.Show("Brewhaven", LanguageWizard.GetGameText((int)Sheets.Game.rowIds.prompt_quit_game), ["Yes", "No"], answer =>
         {
-            if (answer != "Yes") return;
-            PotManager.instance?.SchedulePotNotifications();
-            Application.Quit();
+            // The reminders are set by the quit notice, as for every other way out.
+            if (answer == "Yes") Application.Quit();
         });
     }
 

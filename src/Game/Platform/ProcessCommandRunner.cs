@@ -18,6 +18,19 @@ public sealed class ProcessCommandRunner : ICommandRunner
         lock (gate) tail = After(tail, program, copy, finished);
     }
 
+    /// <summary>
+    /// Waits up to <paramref name="patience"/> for the commands handed over so far; the host calls
+    /// it as the game exits, since the reminders set on the way out are kept only once systemd has
+    /// them. True when every one has finished.
+    /// </summary>
+    public bool Finish(TimeSpan patience)
+    {
+        Task last;
+        lock (gate) last = tail;
+        // The game's last frame is behind it: this wait holds up nothing the player sees.
+        return ((IAsyncResult)last).AsyncWaitHandle.WaitOne(patience);
+    }
+
     static async Task After(Task before, string program, string[] arguments, Action<CommandResult>? finished)
     {
         await before.ConfigureAwait(false);

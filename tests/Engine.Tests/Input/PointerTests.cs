@@ -148,4 +148,17 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(new[] { winner + ":down", winner + ":up", winner + ":tap" }, Take());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_whose_press_and_release_fall_in_one_frame_is_still_a_tap(bool onInterface)
+    {
+        if (onInterface) UiTarget("Target", canvas.transform, Vector2.zero, new Vector2(100, 100));
+        else WorldTarget("Target", new Rect(-0.5f, -0.5f, 1, 1));
+
+        host.QuickTap(centre);
+
+        Assert.Equal(new[] { "Target:down", "Target:up", "Target:tap" }, Take());
+    }
 }

@@ -27,6 +27,17 @@ public class BootFlowTests
     }
 
     [Fact]
+    public void A_click_quicker_than_a_frame_on_the_tap_prompt_still_goes_into_the_room()
+    {
+        using var game = GameFixture.Booted();
+        game.host.StepUntil(() => GameObject.Find("TapToContinue") != null, what: "the tap prompt");
+
+        game.host.QuickTap(new Vector2(270, 480));
+
+        game.host.StepUntil(() => Loaded(GameScenes.Main) && !Loaded(GameScenes.Boot), what: "the room after the quick tap");
+    }
+
+    [Fact]
     public void After_the_tutorial_the_room_is_reached_through_the_transition_scene()
     {
         using var game = GameFixture.Booted(GameFixture.Stored(() => PlayerPrefs.SetInt("TUTORIAL", 1)));

@@ -47,6 +47,20 @@ public class CookingReminderTests
     }
 
     [Fact]
+    public void Closing_the_window_while_cooking_leaves_the_same_reminders_as_going_to_the_background()
+    {
+        using var room = Room();
+        room.Wait(TimeSpan.FromMinutes(1));
+        var end = PotManager.GetPotEndTime();
+
+        room.host.CloseWindow();
+
+        var r = room.reminders.Scheduled.Select(s => s.Request).ToList();
+        Assert.Equal(new[] { end, room.device.Now.AddHours(6), room.device.Now.AddDays(2), room.device.Now.AddDays(7) }, r.Select(x => x.FireAt));
+        Assert.Contains("PotManager-SchedulePotNotifications", room.log.All);
+    }
+
+    [Fact]
     public void Going_to_the_background_while_empty_reminds_the_player_three_minutes_later_to_mix()
     {
         using var room = Room(cooking: false);

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Input;
 using Brewhaven.Engine.Rendering;
@@ -9,7 +12,14 @@ namespace Brewhaven.Engine.Backends.Raylib;
 /// <summary>The desktop window: resizable, paced to 60 frames a second, Escape kept for the game's back key.</summary>
 public sealed class RaylibWindow : IWindow
 {
+    public const string NoDisplay = "no display: set DISPLAY or run under xvfb-run";
+
     readonly RaylibRenderBackend backend = new();
+    readonly X11Presses? presses;
+    readonly HashSet<K> keysPressed = new();
+    readonly long[] judged = new long[3], seen = new long[3], owedPaid = new long[3];
+    readonly bool[] wasDown = new bool[3];
+    static readonly Raylib_cs.MouseButton[] mouseButtons = [Raylib_cs.MouseButton.Left, Raylib_cs.MouseButton.Right, Raylib_cs.MouseButton.Middle];
     static readonly (K key, KeyCode code)[] keys =
     [
         (K.Escape, KeyCode.Escape), (K.Enter, KeyCode.Return), (K.Backspace, KeyCode.Backspace), (K.Delete, KeyCode.Delete),
@@ -19,19 +29,43 @@ public sealed class RaylibWindow : IWindow
         (K.F1, KeyCode.F1), (K.F11, KeyCode.F11), (K.F12, KeyCode.F12),
     ];
 
+    /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when there is no display to open it on.</summary>
     public RaylibWindow(int width, int height, string title)
     {
+        if (OperatingSystem.IsLinux() && !X11Display.Reachable()) throw new WindowUnavailableException(NoDisplay);
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.Msaa4xHint | Raylib_cs.ConfigFlags.VSyncHint);
-        Rl.InitWindow(width, height, title);
+        OpenQuietly(width, height, title);
+        if (!Rl.IsWindowReady()) throw new WindowUnavailableException(NoDisplay);
+        var outliveLoss = OperatingSystem.IsLinux() && X11Display.WatchForLoss();
         Rl.SetWindowMinSize(180, 320);
         Rl.SetExitKey(K.Null);
         Rl.SetTargetFPS(60);
         backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        presses = X11Presses.Open(outliveLoss);
+    }
+
+    /// <summary>
+    /// Opens the window with Raylib's lines sent to the log: when the window cannot open, the
+    /// graphics library's complaints would stand before the one line that says what to do.
+    /// </summary>
+    static unsafe void OpenQuietly(int width, int height, string title)
+    {
+        Rl.SetTraceLogCallback(&ToLog);
+        try { Rl.InitWindow(width, height, title); }
+        finally { Rl.SetTraceLogCallback(null); }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void ToLog(int level, sbyte* text, sbyte* args)
+    {
+        // Nothing may be thrown back into native code.
+        try { Debug.Log(Raylib_cs.Logging.GetLogMessage((IntPtr)text, (IntPtr)args)); }
+        catch (Exception) { }
     }
 
     public IRenderBackend renderer => backend;
-    public bool closeRequested => Rl.WindowShouldClose();
+    public bool closeRequested => Rl.WindowShouldClose() || X11Display.windowLost;
     public bool focused => Rl.IsWindowFocused() && !Rl.IsWindowMinimized();
 
     public float NextFrame()
@@ -45,11 +79,13 @@ public sealed class RaylibWindow : IWindow
         var snap = new InputSnapshot();
         var touches = Rl.GetTouchPointCount();
         snap.pointer = backend.WindowToScreen(touches > 0 ? Rl.GetTouchPosition(0) : Rl.GetMousePosition());
-        // A press and release inside one frame (a quick click or key tap) still counts as held for that frame.
-        snap.buttons[0] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left) || Rl.IsMouseButtonPressed(Raylib_cs.MouseButton.Left) || touches > 0;
-        snap.buttons[1] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
-        snap.buttons[2] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Middle);
+        for (var b = 0; b < 3; b++) snap.buttons[b] = Rl.IsMouseButtonDown(mouseButtons[b]);
+        ReportUnseenClicks(snap);
+        if (touches > 0) snap.buttons[0] = true;
         for (var i = 1; i < touches; i++) snap.touches.Add(backend.WindowToScreen(Rl.GetTouchPosition(i)));
+        // Raylib queues the keys pressed since the last frame; one pressed and let go already still counts as held for this frame.
+        keysPressed.Clear();
+        for (var k = Rl.GetKeyPressed(); k != 0; k = Rl.GetKeyPressed()) keysPressed.Add((K)k);
         foreach (var (key, code) in keys) if (Held(key)) snap.keys.Add(code);
         for (var k = K.A; k <= K.Z; k++) if (Held(k)) snap.keys.Add(KeyCode.A + (k - K.A));
         for (var k = K.Zero; k <= K.Nine; k++) if (Held(k)) snap.keys.Add(KeyCode.Alpha0 + (k - K.Zero));
@@ -60,11 +96,32 @@ public sealed class RaylibWindow : IWindow
         return snap;
     }
 
-    static bool Held(K key) => Rl.IsKeyDown(key) || Rl.IsKeyPressed(key);
+    /// <summary>
+    /// Marks the clicks the server delivered that Raylib never showed held. The server's count is
+    /// judged a frame late, once Raylib has had its own look at the same events; judged that way,
+    /// it can only fall short of the clicks really missed, never add one.
+    /// </summary>
+    void ReportUnseenClicks(InputSnapshot snap)
+    {
+        if (presses == null) return;
+        for (var b = 0; b < 3; b++)
+        {
+            if (snap.buttons[b] && !wasDown[b]) seen[b]++;
+            wasDown[b] = snap.buttons[b];
+            if (judged[b] - seen[b] - owedPaid[b] <= 0) continue;
+            snap.pressed[b] = snap.released[b] = true;
+            owedPaid[b]++;
+        }
+        presses.Drain(Rl.IsCursorOnScreen());
+        for (var b = 0; b < 3; b++) judged[b] = presses.Presses(b);
+    }
+
+    bool Held(K key) => Rl.IsKeyDown(key) || keysPressed.Contains(key);
 
     public void Dispose()
     {
+        presses?.Dispose();
         backend.Dispose();
-        Rl.CloseWindow();
+        if (Rl.IsWindowReady()) Rl.CloseWindow();
     }
 }

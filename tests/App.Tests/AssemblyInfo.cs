@@ -1,0 +1,2 @@
+// A run of the launcher opens the game's log, store and statics, so one test runs at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
