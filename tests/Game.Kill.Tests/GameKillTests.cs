@@ -2,7 +2,7 @@ using System.Globalization;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
 
-namespace Brewhaven.Game.Scenes.Tests.Kill;
+namespace Brewhaven.Game.Kill.Tests;
 
 /// <summary>
 /// The game killed outright (SIGKILL, no chance to finish a frame) at moments of a first visit,
