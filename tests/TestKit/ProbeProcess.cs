@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Brewhaven.TestKit;
 
@@ -128,7 +129,7 @@ public sealed class ProbeProgram(string project, string assemblyName, params str
 }
 
 /// <summary>One running <see cref="ProbeProgram"/>: its standard output read line by line, its standard error kept for failure messages.</summary>
-public sealed class ProbeProcess : IDisposable
+public sealed partial class ProbeProcess : IDisposable
 {
     readonly Process process;
     readonly string name;
@@ -157,6 +158,30 @@ public sealed class ProbeProcess : IDisposable
             throw new TimeoutException(name + " printed nothing for " + timeout.TotalSeconds + " s.");
         }
     }
+
+    /// <summary>Reads on until the probe prints <paramref name="line"/>; returns every line read on the way, that one last.</summary>
+    public async Task<List<string>> ReadUntilAsync(string line, TimeSpan timeout)
+    {
+        var read = new List<string>();
+        var until = Stopwatch.StartNew();
+        while (read.Count == 0 || read[^1] != line)
+        {
+            var left = timeout - until.Elapsed;
+            var next = left > TimeSpan.Zero ? await ReadLineAsync(left) : null;
+            if (next == null) throw new TimeoutException(name + " did not print \"" + line + "\"; it printed: " + string.Join(" | ", read));
+            read.Add(next);
+        }
+        return read;
+    }
+
+    /// <summary>Sends <paramref name="number"/> (15 SIGTERM, 2 SIGINT ...) as logout or the terminal would.</summary>
+    public void Signal(int number)
+    {
+        if (kill(process.Id, number) != 0) throw new InvalidOperationException("kill failed: " + Marshal.GetLastPInvokeError());
+    }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int pid, int signal);
 
     /// <summary>SIGKILL on Linux: the probe gets no chance to finish what it was writing.</summary>
     public async Task KillAsync()
