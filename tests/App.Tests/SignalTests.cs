@@ -8,10 +8,11 @@ public sealed class SignalTests
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly ProbeProgram appProbe = new("AppProbe", "Brewhaven.AppProbe", "Brewhaven.Engine.dll", "Brewhaven.Game.dll", "Brewhaven.dll");
 
-    /// <summary>Logout and shutdown send SIGTERM, Ctrl+C in the terminal SIGINT: either ends the game by its quit path, as the close button does.</summary>
+    /// <summary>Logout and shutdown send SIGTERM, Ctrl+C in the terminal SIGINT, closing the terminal SIGHUP: each ends the game by its quit path, as the close button does.</summary>
     [Theory]
     [InlineData(15, "SIGTERM")]
     [InlineData(2, "SIGINT")]
+    [InlineData(1, "SIGHUP")]
     public async Task A_signal_ends_the_running_game_by_its_quit_path_and_exit_code_0(int signal, string name)
     {
         using var temp = new TestFolder(typeof(SignalTests));

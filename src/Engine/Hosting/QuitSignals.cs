@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Brewhaven.Engine.Hosting;
 
 /// <summary>
-/// SIGTERM (logout, shutdown, kill) and SIGINT (Ctrl+C in the terminal) turned into a request to
-/// quit, which the host answers as it does the window's close button: the quit notices run and
-/// the store is flushed. A second signal while the game is on its way out is left to its default
+/// SIGTERM (logout, shutdown, kill), SIGINT (Ctrl+C in the terminal) and SIGHUP (the terminal the
+/// game was started from closed) turned into a request to quit, which the host answers as it does
+/// the window's close button: the quit notices run and the store is flushed. A second signal while the game is on its way out is left to its default
 /// and ends the process at once, for a player who will not wait.
 /// </summary>
 public sealed class QuitSignals : IDisposable
@@ -15,7 +15,7 @@ public sealed class QuitSignals : IDisposable
 
     public QuitSignals()
     {
-        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT])
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
         {
             try { registrations.Add(PosixSignalRegistration.Create(signal, Handle)); }
             catch (PlatformNotSupportedException)
@@ -25,7 +25,7 @@ public sealed class QuitSignals : IDisposable
         }
     }
 
-    /// <summary>The name of the first signal that asked the game to quit ("SIGTERM", "SIGINT"), or null; read from any thread.</summary>
+    /// <summary>The name of the first signal that asked the game to quit ("SIGTERM", "SIGINT", "SIGHUP"), or null; read from any thread.</summary>
     public string? received => Volatile.Read(ref first);
 
     void Handle(PosixSignalContext context)
