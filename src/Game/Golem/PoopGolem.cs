@@ -57,7 +57,11 @@ public sealed class PoopGolem : MonoBehaviour
         Singleton.ClaimIfEmpty(ref instance, this);
     }
 
-    protected override void Start() => CheckGolem();
+    protected override void Start()
+    {
+        PayUnfinished();
+        CheckGolem();
+    }
 
     protected override void OnDestroy()
     {
@@ -136,15 +140,60 @@ public sealed class PoopGolem : MonoBehaviour
         var from = transform.position + new Vector3(0, -1f, 0);
         for (var heap = 0; heap < Heaps; heap++)
         {
-            ParticleController.SpawnCoinAtPosition(from, Random.Range(3, 13), tween);
+            // The heap leaves the golem and goes into the air in one frame, so a game killed at
+            // any moment finds each heap either still to send or owed until it lands.
+            var amount = Random.Range(3, 13);
+            PlayerPrefs.SetInt(GolemKeys.HeapsLeft, Heaps - heap - 1);
+            Owe(GolemKeys.CoinsOwed, ParticleController.SpawnCoinAtPosition(from, amount, tween), amount);
             poopValue = -feedAmount;
             UpdatePoopLabel();
             yield return payoutGap;
         }
-        if (Random.Range(0, 100) < 3) ParticleController.SpawnGemAtPosition(from, 1, tween);
+        if (Random.Range(0, 100) < 3) Owe(GolemKeys.GemsOwed, ParticleController.SpawnGemAtPosition(from, 1, tween), 1);
+        PlayerPrefs.DeleteKey(GolemKeys.HeapsLeft);
         PlayerPrefs.SetInt(poopKey, 0);
         payout = null;
         CheckGolem();
+    }
+
+    static void Owe(string key, SingleCoinAnimation? piece, int amount)
+    {
+        if (piece == null)
+        {
+            // Nothing could fly (no piece maker, or every piece in the air): pay at once rather than lose it.
+            if (key == GolemKeys.GemsOwed) Inventory.AddGem(amount);
+            else Inventory.AddCoins(amount);
+            return;
+        }
+        PlayerPrefs.SetInt(key, Math.Max(0, PlayerPrefs.GetInt(key)) + amount);
+        piece.landed = paid => Settle(key, paid);
+    }
+
+    static void Settle(string key, int paid)
+    {
+        var left = PlayerPrefs.GetInt(key) - paid;
+        if (left > 0) PlayerPrefs.SetInt(key, left);
+        else PlayerPrefs.DeleteKey(key);
+    }
+
+    /// <summary>A payout an earlier run did not finish: its heaps still to send, its gem roll and what was in the air go to the wallet now.</summary>
+    static void PayUnfinished()
+    {
+        if (!PlayerPrefs.HasKey(GolemKeys.HeapsLeft) && !PlayerPrefs.HasKey(GolemKeys.CoinsOwed) && !PlayerPrefs.HasKey(GolemKeys.GemsOwed)) return;
+        var coins = Math.Max(0, PlayerPrefs.GetInt(GolemKeys.CoinsOwed));
+        var gems = Math.Max(0, PlayerPrefs.GetInt(GolemKeys.GemsOwed));
+        if (PlayerPrefs.HasKey(GolemKeys.HeapsLeft))
+        {
+            for (var heap = Math.Clamp(PlayerPrefs.GetInt(GolemKeys.HeapsLeft), 0, Heaps); heap > 0; heap--) coins += Random.Range(3, 13);
+            if (Random.Range(0, 100) < 3) gems++;
+            PlayerPrefs.SetInt(poopKey, 0);
+        }
+        PlayerPrefs.DeleteKey(GolemKeys.HeapsLeft);
+        PlayerPrefs.DeleteKey(GolemKeys.CoinsOwed);
+        PlayerPrefs.DeleteKey(GolemKeys.GemsOwed);
+        Debug.Log("The golem's payout of the last run still owed " + coins + " coins and " + gems + " gems; paid now");
+        if (coins > 0) Inventory.AddCoins(coins);
+        if (gems > 0) Inventory.AddGem(gems);
     }
 
     /// <summary>Back to the state of a new process (tests start here).</summary>
