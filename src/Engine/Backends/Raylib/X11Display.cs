@@ -11,7 +11,7 @@ namespace Brewhaven.Engine.Backends.Raylib;
 /// </summary>
 internal static unsafe partial class X11Display
 {
-    const string X11 = "libX11.so.6";
+    const string X11 = Xlib.Library;
     const byte BadWindow = 3, BadDrawable = 9;
 
     static int lost;
@@ -25,9 +25,9 @@ internal static unsafe partial class X11Display
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
         try
         {
-            var display = XOpenDisplay(null);
+            var display = Xlib.XOpenDisplay(null);
             if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
+            Xlib.XCloseDisplay(display);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -116,12 +116,6 @@ internal static unsafe partial class X11Display
         public byte request_code;
         public byte minor_code;
     }
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport(X11)]
     private static partial IntPtr XSetIOErrorHandler(delegate* unmanaged[Cdecl]<IntPtr, int> handler);

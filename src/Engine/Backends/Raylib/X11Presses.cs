@@ -10,7 +10,7 @@ namespace Brewhaven.Engine.Backends.Raylib;
 /// </summary>
 internal sealed unsafe partial class X11Presses : IDisposable
 {
-    const string X11 = "libX11.so.6", Xi = "libXi.so.6";
+    const string X11 = Xlib.Library, Xi = "libXi.so.6";
     const int GenericEvent = 35, RawButtonPress = 15, AllDevices = 0;
 
     readonly IntPtr display;
@@ -30,12 +30,12 @@ internal sealed unsafe partial class X11Presses : IDisposable
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         try
         {
-            var display = XOpenDisplay(null);
+            var display = Xlib.XOpenDisplay(null);
             if (display == IntPtr.Zero) return null;
             int major = 2, minor = 0;
             if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
             {
-                XCloseDisplay(display);
+                Xlib.XCloseDisplay(display);
                 return null;
             }
             var bits = stackalloc byte[4];
@@ -75,7 +75,7 @@ internal sealed unsafe partial class X11Presses : IDisposable
         }
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    public void Dispose() => Xlib.XCloseDisplay(display);
 
     // An XEvent is a union of 24 longs.
     const int EventSize = 24 * 8;
@@ -116,12 +116,6 @@ internal sealed unsafe partial class X11Presses : IDisposable
         public int detail;
         public int flags;
     }
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string? name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport(X11)]
     private static partial nuint XDefaultRootWindow(IntPtr display);
