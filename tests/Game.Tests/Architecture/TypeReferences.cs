@@ -73,10 +73,24 @@ public sealed class TypeReferences
                 foreach (var a in generic.GenericArguments) Add(from, a);
                 Add(from, generic.ElementType);
                 return;
-            case TypeSpecification spec: // arrays, by-ref, pointers
-                Add(from, spec.ElementType);
-                return;
+        }
+        if (Held(to) is { } held)
+        {
+            Add(from, held);
+            return;
         }
         if (to.Scope == module) seen.Add((from, to));
     }
+
+    // An array, reference, pointer or modified type names what it holds.
+    static TypeReference? Held(TypeReference type) => type switch
+    {
+        ArrayType a => a.ElementType,
+        ByReferenceType r => r.ElementType,
+        PointerType p => p.ElementType,
+        PinnedType p => p.ElementType,
+        RequiredModifierType m => m.ElementType,
+        OptionalModifierType m => m.ElementType,
+        _ => null,
+    };
 }
