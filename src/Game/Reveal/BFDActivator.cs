@@ -40,7 +40,7 @@ public sealed class BFDActivator : MonoBehaviour
     public static Action? firstItemBFDEnded;
     /// <summary>Tutorial: the first creation ever has been gathered.</summary>
     public static Action? firstCreation;
-    /// <summary>Sharing is not offered yet: the share row stays hidden whatever the reveal allows.</summary>
+    /// <summary>The scene can share: without it the share row stays hidden whatever the reveal allows.</summary>
     public static bool canShare;
 
     /// <summary>Something was prepared since the last reveal; without it the reveal prepares the stored result itself.</summary>
@@ -69,6 +69,8 @@ public sealed class BFDActivator : MonoBehaviour
 
     /// <summary>Whether this reveal would offer sharing (a new discovery outside the tutorial).</summary>
     public bool sharingOn { get; private set; }
+    /// <summary>Told each time the reveal offers sharing (a new discovery) or takes it away.</summary>
+    public event Action<bool>? sharingOffered;
 
     Vector3 pictureHome;
     /// <summary>The prepared pictures are in place; a tap that beats the animation to it puts them there first.</summary>
@@ -243,6 +245,7 @@ public sealed class BFDActivator : MonoBehaviour
     {
         sharingOn = on && !PotHooks.tutorialRunning;
         ShareObject?.SetActive(sharingOn && canShare);
+        sharingOffered?.Invoke(sharingOn && canShare);
     }
 
     static void SetPicture(Image? image, Sprite? sprite)

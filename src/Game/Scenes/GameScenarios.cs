@@ -17,6 +17,7 @@ public static partial class GameScenarios
         ["busy"] = Busy,
         ["later"] = Later,
         ["catalogue"] = Catalogue,
+        ["share"] = Share,
     };
 
     public static IEnumerable<string> Names => all.Keys;
