@@ -37,5 +37,19 @@ public static partial class GameScenarios
         .Wait(0.5f)
         .Check("the sheet closed", () => !ShareSheet.isOpen)
         .Tap("the reveal", () => new Vector2(Screen.width / 2f, Screen.height * 0.35f))
-        .Wait(2f);
+        .Wait(3f)
+        .Tap("IngredientsButton")
+        .Wait(0.8f)
+        .Tap("the new ingredient", () => TileOf(FreshUnlock) is { } tile ? ScreenPoints.Of(tile.gameObject) : null)
+        .Wait(0.8f)
+        .Tap("BioShare")
+        .Until("the share sheet", () => ShareSheet.isOpen, 5)
+        .Wait(0.6f)
+        .Do(() => ScenarioShots.Take("description-share")).Wait(ShotFrame)
+        .Tap("ShareClose")
+        .Wait(0.4f)
+        .Back()
+        .Wait(0.4f)
+        .Back()
+        .Wait(0.5f);
 }

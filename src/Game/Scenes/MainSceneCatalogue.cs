@@ -192,6 +192,10 @@ public static class MainSceneCatalogue
         var share = Ui.Button("BioShare", panel.transform, TopLeft, new Vector2(64, -64), new Vector2(112, 112), Resources.Load<Sprite>(UiSprites.ButtonRound), () => bio?.BioShare());
         share.gameObject.AddIcon(UiSprites.IconShare, 70);
         share.gameObject.SetActive(false);
+        // A shared description carries the game's name, shown only while the picture is taken.
+        var logo = Ui.Node("ShareLogo", panel.transform, new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(440, 202));
+        Ui.Image(logo, Resources.Load<Sprite>(BootArt.Logo)).preserveAspect = true;
+        logo.SetActive(false);
         bio = root.AddComponent<BioWindow>(b =>
         {
             b.bioPicture = picture;
@@ -202,6 +206,7 @@ public static class MainSceneCatalogue
             b.SecondIngredientRender = second;
             b.shareButton = share.gameObject;
             b.disableShareObjects = [previous.gameObject, next.gameObject, close.gameObject, share.gameObject];
+            b.enableShareObjects = [logo];
         });
         return bio;
     }

@@ -1,4 +1,5 @@
 using Brewhaven.Art;
+using Brewhaven.Catalogue;
 using Brewhaven.Data;
 using Brewhaven.Economy;
 using Brewhaven.Platform;
@@ -57,6 +58,7 @@ public static class MainSceneShare
         });
 
         WireRevealButton(reveal, gameShare);
+        BioWindow.shareMedia = (text, picture) => SocialShareState.ShareMedia(text, picture);
         ShareSheet.inGame = BuildSheet(parts.popupCanvas);
     }
 
