@@ -61,6 +61,7 @@ public static class MainScene
         MainSceneReveal.Build(parts);
         yield return null;
         MainSceneShop.Build(parts);
+        MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
         yield return null;
         MainSceneCanvas.Build(parts);
