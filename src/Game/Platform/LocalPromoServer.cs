@@ -14,6 +14,7 @@ public sealed class LocalPromoServer : IDisposable
 
     readonly Process process;
     readonly string folder;
+    bool disposed;
 
     /// <summary>The server's root address, as "http://127.0.0.1:40123".</summary>
     public string Url { get; }
@@ -86,12 +87,20 @@ public sealed class LocalPromoServer : IDisposable
 
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         try
         {
             if (!process.HasExited) process.Kill(entireProcessTree: true);
+            // Gone before its folder is: a server still closing could write its store again.
+            process.WaitForExit(2000);
         }
         catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { }
+        process.Dispose();
         try { Directory.Delete(folder, recursive: true); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Diagnostics.Debug.Log("The promotion server's folder " + folder + " stays: " + e.Message);
+        }
     }
 }
