@@ -15,6 +15,11 @@ public static class PromoLinks
     /// <summary>Where claims are posted.</summary>
     public static string ClaimUrl => Host.TrimEnd('/') + ClaimPath;
 
-    /// <summary>Points the game at another server (its root address, as "http://127.0.0.1:5080").</summary>
-    public static void UseHost(string host) => Host = host;
+    /// <summary>Points the game at another server: its root address ("http://127.0.0.1:5080"), or its claim address as a whole.</summary>
+    public static void UseHost(string host)
+    {
+        var root = host.TrimEnd('/');
+        var path = ClaimPath.TrimEnd('/');
+        Host = root.EndsWith(path, StringComparison.OrdinalIgnoreCase) ? root[..^path.Length] : root;
+    }
 }

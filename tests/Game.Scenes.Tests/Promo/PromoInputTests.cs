@@ -55,6 +55,18 @@ public class PromoInputTests
     }
 
     [Theory]
+    [InlineData("http://127.0.0.1:5080")]
+    [InlineData("http://127.0.0.1:5080/")]
+    [InlineData("http://127.0.0.1:5080/api/claimV2")]
+    [InlineData("http://127.0.0.1:5080/api/claimV2/")]
+    public void A_server_named_by_its_root_or_its_claim_address_is_claimed_from_at_its_claim_address(string named)
+    {
+        using var swaps = new Swaps();
+        swaps.Use(() => PromoLinks.Host, PromoLinks.UseHost, named);
+        Assert.Equal("http://127.0.0.1:5080/api/claimV2/", PromoLinks.ClaimUrl);
+    }
+
+    [Theory]
     [InlineData("https://promo.brewhaven.game/api/claimV2/", true)]
     [InlineData("http://127.0.0.1:5080/api/claimV2/", true)]
     [InlineData("http://localhost:5080/api/claimV2/", true)]
