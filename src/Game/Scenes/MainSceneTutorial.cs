@@ -29,6 +29,9 @@ public static class MainSceneTutorial
         tutorial.MenuUI = Group(parts.canvas, "MenuUI", Control("LogButton"), Control("MenuButton"), Control("IngredientsButton"), Control("StoreButton"));
         tutorial.CurrencyUI = Group(parts.canvas, "CurrencyUI", Control("CoinCounter"), Control("GemCounter"));
 
+        // The reveal covers the room with its own picture; a hint behind it would show through.
+        var reveal = parts.pot.BFD;
+        Func<bool> covered = () => reveal != null && reveal.activeInHierarchy;
         var steps = new (Row text, Row[] more, bool ok, Func<Vector3?>? from, Func<Vector3?>? to)[]
         {
             (Row.Tutorial_1, [], true, null, null),
@@ -42,14 +45,14 @@ public static class MainSceneTutorial
         for (var i = 0; i < steps.Length; i++)
         {
             var (text, more, ok, from, to) = steps[i];
-            var hint = Hint(layer, "TutorialStep" + i, text, more, ok ? tutorial.ForceEndStep : null, from, to);
+            var hint = Hint(layer, covered, "TutorialStep" + i, text, more, ok ? tutorial.ForceEndStep : null, from, to);
             tutorial.tutorialSteps.Add(new LinkedStep { tutorialObject = hint });
         }
 
         GameObject Later(string name, Row text, Row[] more, Func<Vector3?>? point = null)
         {
             GameObject? hint = null;
-            hint = Hint(layer, name, text, more, () => tutorial.CloseHint(hint!), point, null);
+            hint = Hint(layer, covered, name, text, more, () => tutorial.CloseHint(hint!), point, null);
             return hint;
         }
         tutorial.MiniGameTutorial = Later("MiniGameTutorial", Row.Tutorial_9, [Row.Tutorial_10]);
@@ -66,7 +69,7 @@ public static class MainSceneTutorial
     static SpriteRenderer Veil(MainSceneParts parts, TutorialManager tutorial)
     {
         var texture = new Texture2D(1, 1, mipChain: false) { name = "TutorialVeil" };
-        texture.SetPixel(0, 0, new Color(0.08f, 0.03f, 0.12f, 0.62f));
+        texture.SetPixel(0, 0, new Color(0.06f, 0.02f, 0.1f, 0.72f));
         texture.Apply();
         var go = new GameObject("TutorialBackdrop", ui: false, parts.room.transform);
         go.transform.position = new Vector3(0, 0, -1);
@@ -92,9 +95,11 @@ public static class MainSceneTutorial
     }
 
     /// <summary>A speech panel with the alchemist's words, an optional OK control and a pointing hand.</summary>
-    static GameObject Hint(Transform layer, string name, Row text, Row[] more, Action? ok, Func<Vector3?>? from, Func<Vector3?>? to)
+    static GameObject Hint(Transform layer, Func<bool> coveredBy, string name, Row text, Row[] more, Action? ok, Func<Vector3?>? from, Func<Vector3?>? to)
     {
         var root = Ui.Fill(name, layer);
+        var group = root.AddComponent<CanvasGroup>();
+        root.AddComponent<TutorialHint>(h => { h.group = group; h.hideWhile = coveredBy; });
         var height = ok != null ? 470 : 340;
         if (more.Length > 0) height += 170;
         var panel = Ui.Node("HintPanel", root.transform, Top, new Vector2(0, -470 - height / 2f), new Vector2(960, height));
