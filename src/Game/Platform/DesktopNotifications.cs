@@ -45,6 +45,9 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
     /// <summary>Reminders waiting for their time, in the order they were scheduled.</summary>
     public int PendingCount => pending.Count;
 
+    /// <summary>Reminders the game has shown on the desktop and not cleared.</summary>
+    public int ShownCount => shown.Count;
+
     public int Schedule(ReminderRequest reminder)
     {
         var scheduled = new ScheduledReminder(nextId++, reminder, FindSound(reminder.Sound));

@@ -72,6 +72,26 @@ public static partial class GameScenarios
         .Tap("MenuClose")
         .Wait(0.5f);
 
+    /// <summary>
+    /// A short cook left for the background: the reminders are set as when the game loses focus,
+    /// and the "ready" one fires through the desktop's notification service while the game runs.
+    /// </summary>
+    public static Scenario Reminder() => IntoTheRoom(Finished("reminder").Do(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 1)))
+        .Until("two ingredients in view", () => InView(1) != null, 10)
+        .Drag("an ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Drag("another into the cauldron", () => InView(1), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Until("both slots filled", () => PotManager.instance is { isFull: true }, 5)
+        .Tap("MergeButton")
+        .Until("the cook", () => PotManager.state == ePotState.cooking, 5)
+        .Do(() => PotManager.instance!.SchedulePotNotifications())
+        .Do(() => ScenarioShots.Take("reminder-scheduled")).Wait(ShotFrame)
+        .Until("the ready reminder on the desktop", () => Platform.LocalNotifications.Service is Platform.DesktopNotifications desktop
+            ? desktop.ShownCount > 0
+            : PotManager.state == ePotState.gather, 40)
+        .Wait(1.5f)
+        .Do(() => ScenarioShots.Take("reminder-fired")).Wait(ShotFrame)
+        .Wait(3f);
+
     /// <summary>The intro film started from the settings, skipped once its skip control shows, and back into the room.</summary>
     public static Scenario Intro() => IntoTheRoom(Finished("intro"))
         .Wait(1f)

@@ -19,6 +19,7 @@ public static partial class GameScenarios
         ["tutorial"] = Tutorial,
         ["settings"] = Settings,
         ["intro"] = Intro,
+        ["reminder"] = Reminder,
     };
 
     public static IEnumerable<string> Names => all.Keys;
