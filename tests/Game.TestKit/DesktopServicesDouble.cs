@@ -56,66 +56,66 @@ public sealed class DesktopServicesDouble : IDisposable
             switch (request.MemberAsString)
             {
                 case "Notify":
-                {
-                    var app = reader.ReadString();
-                    var replaces = reader.ReadUInt32();
-                    var icon = reader.ReadString();
-                    var title = reader.ReadString();
-                    var body = reader.ReadString();
-                    var actions = reader.ReadArrayOfString();
-                    var hints = reader.ReadDictionaryOfStringToVariantValue();
-                    var timeout = reader.ReadInt32();
-                    var id = Interlocked.Increment(ref owner.nextId);
-                    owner.Record($"Notify {request.SignatureAsString} [{app}] [{replaces}] [{icon}] [{title}] [{body}] [{string.Join(",", actions)}] [{string.Join(",", hints.Select(h => h.Key + "=" + h.Value.GetString()))}] [{timeout}] -> {id}");
-                    Reply(context, "u", (ref MessageWriter w) => w.WriteUInt32(id));
-                    break;
-                }
+                    {
+                        var app = reader.ReadString();
+                        var replaces = reader.ReadUInt32();
+                        var icon = reader.ReadString();
+                        var title = reader.ReadString();
+                        var body = reader.ReadString();
+                        var actions = reader.ReadArrayOfString();
+                        var hints = reader.ReadDictionaryOfStringToVariantValue();
+                        var timeout = reader.ReadInt32();
+                        var id = Interlocked.Increment(ref owner.nextId);
+                        owner.Record($"Notify {request.SignatureAsString} [{app}] [{replaces}] [{icon}] [{title}] [{body}] [{string.Join(",", actions)}] [{string.Join(",", hints.Select(h => h.Key + "=" + h.Value.GetString()))}] [{timeout}] -> {id}");
+                        Reply(context, "u", (ref MessageWriter w) => w.WriteUInt32(id));
+                        break;
+                    }
                 case "CloseNotification":
                     owner.Record("CloseNotification " + reader.ReadUInt32());
                     Reply(context, null, (ref MessageWriter _) => { });
                     break;
                 case "StartTransientUnit":
-                {
-                    var name = reader.ReadString();
-                    var mode = reader.ReadString();
-                    var properties = Properties(ref reader);
-                    var aux = new List<string>();
-                    var end = reader.ReadArrayStart(DBusType.Struct);
-                    while (reader.HasNext(end))
                     {
-                        reader.AlignStruct();
-                        var unit = reader.ReadString();
-                        aux.Add(unit + " {" + Properties(ref reader) + "}");
+                        var name = reader.ReadString();
+                        var mode = reader.ReadString();
+                        var properties = Properties(ref reader);
+                        var aux = new List<string>();
+                        var end = reader.ReadArrayStart(DBusType.Struct);
+                        while (reader.HasNext(end))
+                        {
+                            reader.AlignStruct();
+                            var unit = reader.ReadString();
+                            aux.Add(unit + " {" + Properties(ref reader) + "}");
+                        }
+                        owner.Record($"StartTransientUnit {request.SignatureAsString} {name} {mode} {{{properties}}} aux [{string.Join("; ", aux)}]");
+                        Reply(context, "o", (ref MessageWriter w) => w.WriteObjectPath("/org/freedesktop/systemd1/job/1"));
+                        break;
                     }
-                    owner.Record($"StartTransientUnit {request.SignatureAsString} {name} {mode} {{{properties}}} aux [{string.Join("; ", aux)}]");
-                    Reply(context, "o", (ref MessageWriter w) => w.WriteObjectPath("/org/freedesktop/systemd1/job/1"));
-                    break;
-                }
                 case "StopUnit":
                     owner.Record("StopUnit " + reader.ReadString() + " " + reader.ReadString());
                     Reply(context, "o", (ref MessageWriter w) => w.WriteObjectPath("/org/freedesktop/systemd1/job/2"));
                     break;
                 case "ListUnitsByPatterns":
-                {
-                    var states = reader.ReadArrayOfString();
-                    var patterns = reader.ReadArrayOfString();
-                    owner.Record("ListUnitsByPatterns [" + string.Join(",", states) + "] [" + string.Join(",", patterns) + "]");
-                    Reply(context, "a(ssssssouso)", (ref MessageWriter w) =>
                     {
-                        var units = w.WriteArrayStart(DBusType.Struct);
-                        foreach (var unit in owner.LoadedUnits)
+                        var states = reader.ReadArrayOfString();
+                        var patterns = reader.ReadArrayOfString();
+                        owner.Record("ListUnitsByPatterns [" + string.Join(",", states) + "] [" + string.Join(",", patterns) + "]");
+                        Reply(context, "a(ssssssouso)", (ref MessageWriter w) =>
                         {
-                            w.WriteStructureStart();
-                            foreach (var s in new[] { unit, "Brewhaven reminder", "loaded", "active", "waiting", "" }) w.WriteString(s);
-                            w.WriteObjectPath("/org/freedesktop/systemd1/unit/x");
-                            w.WriteUInt32(0);
-                            w.WriteString("");
-                            w.WriteObjectPath("/");
-                        }
-                        w.WriteArrayEnd(units);
-                    });
-                    break;
-                }
+                            var units = w.WriteArrayStart(DBusType.Struct);
+                            foreach (var unit in owner.LoadedUnits)
+                            {
+                                w.WriteStructureStart();
+                                foreach (var s in new[] { unit, "Brewhaven reminder", "loaded", "active", "waiting", "" }) w.WriteString(s);
+                                w.WriteObjectPath("/org/freedesktop/systemd1/unit/x");
+                                w.WriteUInt32(0);
+                                w.WriteString("");
+                                w.WriteObjectPath("/");
+                            }
+                            w.WriteArrayEnd(units);
+                        });
+                        break;
+                    }
                 default:
                     context.ReplyUnknownMethodError();
                     break;
