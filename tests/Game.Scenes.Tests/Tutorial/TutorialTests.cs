@@ -71,6 +71,38 @@ public class TutorialTests
         Assert.False(StepShown(room, 0));
     }
 
+    /// <summary>What a store without the tutorial's mark holds decides whether it may be cleared.</summary>
+    [Theory]
+    [InlineData("", TutorialStore.Kind.Fresh)]
+    [InlineData("settings", TutorialStore.Kind.Fresh)]
+    [InlineData("one discovery", TutorialStore.Kind.FirstVisit)]
+    [InlineData("one mixture", TutorialStore.Kind.FirstVisit)]
+    [InlineData("two discoveries", TutorialStore.Kind.Progress)]
+    [InlineData("two mixtures", TutorialStore.Kind.Progress)]
+    [InlineData("gems", TutorialStore.Kind.Progress)]
+    [InlineData("coins owed", TutorialStore.Kind.Progress)]
+    public void Only_a_store_without_progress_counts_as_fresh(string holds, TutorialStore.Kind kind)
+    {
+        using var game = new GameFixture();
+        switch (holds)
+        {
+            case "settings":
+                PlayerPrefs.SetFloat(SoundKeys.MusicLevel, 0.4f);
+                PlayerPrefs.SetInt(LanguageKeys.CurrentLanguage, 3);
+                break;
+            case "one discovery": PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0); break;
+            case "one mixture": PlayerPrefs.SetInt(CookingKeys.TravelTimes, 1); break;
+            case "two discoveries":
+                PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0);
+                PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 5), 0);
+                break;
+            case "two mixtures": PlayerPrefs.SetInt(CookingKeys.TravelTimes, 2); break;
+            case "gems": PlayerPrefs.SetInt(WalletKeys.Gems, 5); break;
+            case "coins owed": PlayerPrefs.SetInt(ShopKeys.CoinsOwed, 40); break;
+        }
+        Assert.Equal(kind, TutorialStore.Read());
+    }
+
     [Fact]
     public void A_first_visit_cut_short_keeps_its_discovery_and_starts_again_with_an_empty_cauldron()
     {
