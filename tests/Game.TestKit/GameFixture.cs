@@ -6,6 +6,7 @@ using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Platform;
 using Brewhaven.Popups;
+using Brewhaven.Save;
 using Brewhaven.Scenes;
 using Brewhaven.TestKit;
 
@@ -22,7 +23,7 @@ public sealed class GameFixture : IDisposable
     public static readonly DateTime Opening = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
 
     readonly Swaps swaps = new();
-    bool clocksChosen, disposed;
+    bool clocksChosen, disposed, freshInstall;
     ManualClock? trustedClock, deviceClock;
     PendingReminders? pendingReminders;
     GameServiceDouble? gameService;
@@ -134,8 +135,33 @@ public sealed class GameFixture : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Plays a new install: the store stays as the test gave it. Without this the game opens for a
+    /// player who has finished the tutorial ("TUTORIAL" and its last step are added where missing),
+    /// so a test of the room is not met by the guided first visit.
+    /// </summary>
+    public GameFixture FreshInstall()
+    {
+        freshInstall = true;
+        return this;
+    }
+
+    /// <summary>The last step the tutorial marks: every hint behind the player.</summary>
+    public const int FinishedTutorialStep = 11;
+
+    void SeedFinishedTutorial()
+    {
+        if (freshInstall) return;
+        if (!PlayerPrefs.HasKey(TutorialKeys.Tutorial)) PlayerPrefs.SetInt(TutorialKeys.Tutorial, 1);
+        if (!PlayerPrefs.HasKey(TutorialKeys.TutorialStep)) PlayerPrefs.SetInt(TutorialKeys.TutorialStep, FinishedTutorialStep);
+    }
+
     /// <summary>Registers everything and opens the boot scene, as the game does at start.</summary>
-    public GameFixture Boot() => Opened(() => GameScenes.Start());
+    public GameFixture Boot() => Opened(() =>
+    {
+        SeedFinishedTutorial();
+        GameScenes.Start();
+    });
 
     /// <summary>
     /// Opens the main scene and steps until its cauldron has started. Clocks, reminders and the game
@@ -148,6 +174,7 @@ public sealed class GameFixture : IDisposable
         if (gameService == null) UseGameService();
         return Opened(() =>
         {
+            SeedFinishedTutorial();
             GameScenes.Register();
             SceneManager.LoadScene(GameScenes.Main);
             // One fixed step per frame, so "the first fixed step" is the frame the cauldron starts in.

@@ -13,6 +13,8 @@ public static class MainScene
 {
     public static IEnumerable Build()
     {
+        // The first object woken, so a new install's store is cleared before anything reads it.
+        var tutorial = MainSceneTutorial.Begin();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.transform.position = new Vector3(0, 0, -10);
         cam.AddComponent<Camera>(c =>
@@ -67,6 +69,7 @@ public static class MainScene
         MainScenePopups.Build(parts);
         yield return null;
         MainSceneCanvas.Build(parts);
+        MainSceneTutorial.Build(parts, tutorial);
         yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.

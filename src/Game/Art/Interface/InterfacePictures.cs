@@ -115,6 +115,7 @@ internal static class InterfacePictures
             P(UiSprites.SliderHandle, 100, 100, SettingsPainter.Handle),
             P(UiSprites.ToggleOff, 200, 104, SettingsPainter.ToggleOff),
             P(UiSprites.ToggleOn, 200, 104, SettingsPainter.ToggleOn),
+            P(UiSprites.TutorialHand, 200, 200, IconPainter.Hand),
         };
         for (int i = 0; i < UiSprites.AdBannerFrames; i++)
         {

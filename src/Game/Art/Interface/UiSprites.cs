@@ -149,6 +149,10 @@ public static class UiSprites
     /// <summary>Laid over <see cref="ToggleOff"/> as the toggle's graphic, shown while on.</summary>
     public const string ToggleOn = "UI/ToggleOn";
 
+    // Guidance.
+    /// <summary>The pointing hand of the tutorial; its fingertip is at the top centre.</summary>
+    public const string TutorialHand = "UI/TutorialHand";
+
     /// <summary>Every path above, the numbered and per-book ones included.</summary>
     public static IReadOnlyList<string> All { get; } = BuildAll();
 
