@@ -65,6 +65,8 @@ public static class MainScene
         yield return null;
         MainSceneCanvas.Build(parts);
         yield return null;
+        MainSceneStores.Build(parts);
+        yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.
         new GameObject("RecipesManager").AddComponent<RecipesManager>();
