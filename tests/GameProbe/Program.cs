@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brewhaven.BookStore;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Economy;
@@ -7,12 +8,15 @@ using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.Timing;
+using Brewhaven.Market;
+using Brewhaven.Popups;
 using Brewhaven.Game.TestKit;
 using Brewhaven.Platform;
 using Brewhaven.Reveal;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 using Brewhaven.Shop;
+using Brewhaven.Skins;
 using EngineDebug = Brewhaven.Engine.Diagnostics.Debug;
 
 namespace Brewhaven.GameProbe;
@@ -24,7 +28,12 @@ namespace Brewhaven.GameProbe;
 /// "coins-flying", "coins-paid N", "paying", "bought") and one per flushed frame ("frame F coins C
 /// gems G"). At milestone STOP the script stops and the game runs on, frame after frame, until killed.
 /// resume DIR — the game started again on the folder, run until the room has settled, then
-/// "settled coins C gems G owed R found 0|1" and exit. Log lines go to standard error.
+/// "settled coins C gems G owed R found 0|1" and exit.
+/// buy DIR STORE — a new data folder with <see cref="GemSeed"/> gems: the book, alchemist or
+/// cauldron store opened, its buy pressed ("asked") and the question answered yes; "paying" is
+/// printed from inside that frame, as the wallet tells of the charge, and the game runs on until killed.
+/// Each flushed frame also prints "keys F KEY=VALUE ..." (whole numbers; "-" for a deleted key).
+/// Log lines go to standard error.
 /// </summary>
 static class Program
 {
@@ -45,7 +54,8 @@ static class Program
 
         if (args.Length == 3 && args[0] == "play") return Run(args[1], host => Play(host, args[2]));
         if (args.Length == 2 && args[0] == "resume") return Run(args[1], Resume);
-        Console.Error.WriteLine("usage: play DIR STOP | resume DIR");
+        if (args.Length == 3 && args[0] == "buy") return Run(args[1], host => Buy(host, args[2]));
+        Console.Error.WriteLine("usage: play DIR STOP | resume DIR | buy DIR book|alchemist|cauldron");
         return 2;
     }
 
@@ -108,6 +118,38 @@ static class Program
 
         host.StepUntil(() => Inventory.GemCount == 1 && InFlight(gems: true) == 0, 10, "the gem");
         Milestone("bought", stop);
+        RunOn(host);
+    }
+
+    /// <summary>What the wallet holds before a purchase in a store.</summary>
+    public const int GemSeed = 100;
+
+    static void Buy(HeadlessHost host, string store)
+    {
+        if (PlayerPrefs.Count != 0) throw new InvalidOperationException("buy wants a new data folder");
+        PlayerPrefs.SetInt(WalletKeys.Gems, GemSeed);
+        OpenRoom(host);
+        host.Advance(1f);
+        var (window, button) = store switch
+        {
+            "book" => (BookShop.instance!.gameObject, "Book2"),
+            "alchemist" => (host.Find<Boutique>()!.gameObject, "BoutiqueBuy"),
+            "cauldron" => (host.Find<GenericGameStoreUI>()!.gameObject, "MarketBuy"),
+            _ => throw new ArgumentException("No store called " + store),
+        };
+        window.SetActive(true);
+        host.Step();
+        host.Tap(host.Find(button)!);
+        if (QuestionBox.instance is not { gameObject.activeInHierarchy: true }) throw new InvalidOperationException("The " + store + " store did not ask");
+        Say("asked");
+        // Told inside the frame of the charge, before that frame's batch goes to the store.
+        var canvas = Inventory.GemCountChanged;
+        Inventory.GemCountChanged = gems =>
+        {
+            canvas?.Invoke(gems);
+            Say("paying " + gems.ToString(CultureInfo.InvariantCulture));
+        };
+        host.Tap(host.Find("QuestionYes")!);
         RunOn(host);
     }
 
