@@ -21,8 +21,16 @@ public static class MainSceneStores
     static readonly Vector2 Centre = new(0.5f, 0.5f), Top = new(0.5f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
     static readonly Color Shade = new(0.05f, 0.02f, 0.08f, 0.6f);
 
-    /// <summary>The gems each book costs, in book order; Book_1 is every player's.</summary>
-    public static readonly int[] BookPrices = [0, 40, 60, 80, 100, 120];
+    /// <summary>The gems a book costs; Book_1 is every player's.</summary>
+    public static int BookPrice(Books book) => book switch
+    {
+        Books.Book_2 => 40,
+        Books.Book_3 => 60,
+        Books.Book_4 => 80,
+        Books.Book_5 => 100,
+        Books.Book_6 => 120,
+        _ => 0,
+    };
 
     public const int MirrorsPerPage = 6;
 
@@ -141,7 +149,7 @@ public static class MainSceneStores
             {
                 bookType = book,
                 bookKeyUnlock = n == 0 ? Books.Book_1 : (Books)(n - 1),
-                Price = BookPrices[n],
+                Price = BookPrice(book),
                 // A finished book reads complete for good: the limit is everything the book holds.
                 LimitCount = BookRows.Of(book).Count,
                 bookSprite = Resources.Load<Sprite>(UiSprites.BookCover(book, BookCoverState.Owned)),

@@ -33,7 +33,7 @@ public class BookStoreTests
         {
             var book = shop.BookButton(i);
             Assert.Equal(eBookState.avaiable, book.currentState);
-            Assert.Equal(MainSceneStores.BookPrices[i].ToString(System.Globalization.CultureInfo.InvariantCulture), book.priceUI!.text);
+            Assert.Equal(MainSceneStores.BookPrice((Books)i).ToString(System.Globalization.CultureInfo.InvariantCulture), book.priceUI!.text);
             Assert.True(book.priceUI.gameObject.activeSelf);
             Assert.True(book.gemCostSprite!.activeSelf);
             Assert.False(book.countLabel!.gameObject.activeSelf);
