@@ -185,7 +185,7 @@ public static class MainSceneStores
         units.transform.localScale = new Vector3(3f, 3f, 1f);
         var count = Ui.Label(Ui.Node("Count", units.transform, Centre, new Vector2(4.5f, -50f), new Vector2(80, 20)), "", 17, Color.white, LanguageWizard.outlineMaterial);
         count.font = LanguageWizard.GenericFont;
-        var name = Ui.Caption(Ui.Node("Name", go.transform, Centre, new Vector2(0, -176), new Vector2(270, 60)), "", 34);
+        var name = Ui.Caption(Ui.Node("Name", go.transform, Centre, new Vector2(0, -178), new Vector2(280, 64)), "", 40);
 
         var price = Ui.Label(Ui.Node("Price", go.transform, Centre, new Vector2(-26, -150), new Vector2(170, 80)), "", 56, Color.white, LanguageWizard.GetOutlinedMaterial());
         price.font = LanguageWizard.GetCurrentFont();
@@ -303,9 +303,13 @@ public static class MainSceneStores
             m.skinManager = skins;
         });
         // The worn cauldron's body, and its rim laid over it as the room does.
-        var current = Ui.Node("CurrentCauldron", panel.transform, Centre, new Vector2(0, 400), new Vector2(420, 400));
+        const float k = 0.6f;
+        var current = Ui.Node("CurrentCauldron", panel.transform, Centre, new Vector2(0, 400), new Vector2(CauldronLayout.Width, CauldronLayout.Height) * k);
         market.CurrentSelected = Ui.Image(current, null);
         market.CurrentSelected.preserveAspect = true;
+        // The brew at rest between the two, where the room pours it.
+        var brewAt = new Vector2(0, (CauldronLayout.Height / 2f - CauldronLayout.BrewY) * k);
+        Ui.Image(Ui.Node("CurrentCauldronBrew", current.transform, Centre, brewAt, new Vector2(480, 104) * k), Resources.Load<Sprite>(CauldronArt.Water), new Color(0.45f, 1f, 0.85f));
         var currentRim = Ui.Image(Ui.Fill("CurrentCauldronRim", current.transform), null);
         currentRim.preserveAspect = true;
         current.AddComponent<FollowSprite>(f => { f.source = skins.targets.Count > 1 ? skins.targets[1].renderer : null; f.image = currentRim; });
