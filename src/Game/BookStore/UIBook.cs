@@ -19,6 +19,10 @@ public sealed class UIBook : MonoBehaviour
     public const string GemKey = " <size=48><sprite=\"Gem\" index=0></size>";
     public const string FreeText = "Free";
 
+    /// <summary>Whether a book's badge is on; assigned by the badge service (which names this store, so the store cannot name it).</summary>
+    public static Func<Books, bool>? bookAlertEnabled;
+    static readonly ProcessState processState = ProcessState.Register(() => bookAlertEnabled = null);
+
     public Text? countLabel, nameLabel, priceUI;
     public eBookState currentState = eBookState.avaiable;
     public Image? bgRenderer, coverRenderer;
@@ -62,8 +66,7 @@ public sealed class UIBook : MonoBehaviour
             countLabel.transform.localPosition = new Vector3(4.5f, selected ? selectedYPosition : normalYPosition, at.z);
         }
         Completed = iBook.Count == iBook.LimitCount;
-        // The badge service decides this; until it is wired the badge stays hidden.
-        Show(alert, false);
+        Show(alert, bookAlertEnabled?.Invoke(iBook.bookType) ?? false);
     }
 
     /// <summary>Draws the button again after a purchase: no free test, no selection, no badge.</summary>

@@ -162,6 +162,35 @@ public class BookStoreTests
     }
 
     [Fact]
+    public void Buying_the_book_already_open_records_it_without_a_fade()
+    {
+        // A book can be open without being owned, as a restored save may leave it.
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(RecipeBookKeys.LastBook, (int)Books.Book_4)));
+        room.Fill(0, 80);
+        var shop = room.OpenBookStore();
+        var book = shop.BookButton(3);
+        Assert.Equal(eBookState.avaiable, book.currentState);
+
+        room.host.Tap(book.gameObject);
+        room.Press("QuestionYes");
+
+        Assert.Equal(0, Inventory.GemCount);
+        Assert.True(PlayerPrefs.HasKey(BookStoreKeys.Owned(Books.Book_4)));
+        Assert.Equal(eBookState.purchased, book.currentState);
+        Assert.Null(book.genericFade!.FadeNumerator);
+        Assert.True(shop.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_book_shows_its_badge_when_the_badges_say_so()
+    {
+        using var room = GameFixture.Room();
+        UIBook.bookAlertEnabled = book => book == Books.Book_1;
+        var shop = room.OpenBookStore();
+        Assert.Equal([true, false, false, false, false, false], shop.bookButtons.Select(b => b.alert!.activeSelf));
+    }
+
+    [Fact]
     public void The_current_book_opens_its_catalogue()
     {
         using var room = GameFixture.Room();
