@@ -227,8 +227,8 @@ public static class MainSceneStores
         for (var i = 0; i < MirrorsPerPage; i++)
         {
             BoutiqueMirror? mirror = null;
-            var go = PlainButton("Mirror" + i, panel.transform, Centre, new Vector2(-260 + 260 * (i % 3), -20 - 250 * (i / 3)), new Vector2(230, 230), Resources.Load<Sprite>(UiSprites.Tile), () => mirror?.SetAsWizard(), sliced: true);
-            var picture = Ui.Image(Ui.Node("Emblem", go.transform, Centre, Vector2.zero, new Vector2(190, 190)), null);
+            var go = PlainButton("Mirror" + i, panel.transform, Centre, new Vector2(-260 + 260 * (i % 3), -20 - 250 * (i / 3)), new Vector2(240, 240), Resources.Load<Sprite>(UiSprites.Mirror), () => mirror?.SetAsWizard());
+            var picture = Ui.Image(Ui.Node("Emblem", go.transform, Centre, new Vector2(0, -7), new Vector2(172, 172)), null);
             picture.preserveAspect = true;
             mirror = go.AddComponent<BoutiqueMirror>(m => m.mRenderer = picture);
             boutique.mirrors.Add(mirror);
@@ -317,11 +317,11 @@ public static class MainSceneStores
         for (var i = 0; i < MirrorsPerPage; i++)
         {
             GenericGameStoreUIMirror? mirror = null;
-            var go = PlainButton("MarketMirror" + i, panel.transform, Centre, new Vector2(-260 + 260 * (i % 3), -20 - 250 * (i / 3)), new Vector2(230, 230), Resources.Load<Sprite>(UiSprites.Tile), () =>
+            var go = PlainButton("MarketMirror" + i, panel.transform, Centre, new Vector2(-260 + 260 * (i % 3), -20 - 250 * (i / 3)), new Vector2(240, 240), Resources.Load<Sprite>(UiSprites.Mirror), () =>
             {
                 if (mirror != null) market.MirrorTapped(mirror);
-            }, sliced: true);
-            var picture = Ui.Image(Ui.Node("Icon", go.transform, Centre, Vector2.zero, new Vector2(200, 200)), null);
+            });
+            var picture = Ui.Image(Ui.Node("Icon", go.transform, Centre, new Vector2(0, -7), new Vector2(176, 176)), null);
             picture.preserveAspect = true;
             mirror = go.AddComponent<GenericGameStoreUIMirror>(m => m.mRenderer = picture);
             market.mirrors.Add(mirror);

@@ -20,7 +20,7 @@ public sealed class Boutique : MonoBehaviour
     public int CurrentPage;
     public Color selectedColor = new(1f, 0.86f, 0.4f, 1f);
     /// <summary>The tint of a locked skin's mirror: a dark shape that keeps its secret.</summary>
-    public Color lockedColor = new(0.1f, 0.06f, 0.16f, 0.9f);
+    public Color lockedColor = new(0.26f, 0.19f, 0.36f, 1f);
     public GameObject? WizardBFD;
     public Text? alchemistNameLabel;
     public Image? headImage, bodyImage, handImage;
