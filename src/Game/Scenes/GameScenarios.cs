@@ -23,6 +23,7 @@ public static partial class GameScenarios
         ["settings"] = Settings,
         ["intro"] = Intro,
         ["reminder"] = Reminder,
+        ["stores"] = Stores,
     };
 
     public static IEnumerable<string> Names => all.Keys;

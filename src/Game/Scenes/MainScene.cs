@@ -71,6 +71,8 @@ public static class MainScene
         MainSceneCanvas.Build(parts);
         MainSceneTutorial.Build(parts, tutorial);
         yield return null;
+        MainSceneStores.Build(parts);
+        yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.
         new GameObject("RecipesManager").AddComponent<RecipesManager>();

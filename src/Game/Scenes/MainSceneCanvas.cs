@@ -1,11 +1,11 @@
 using Brewhaven.Art;
 using Brewhaven.Cauldron;
-using Brewhaven.Economy;
 using Brewhaven.Log;
 using Brewhaven.MainCanvas;
 using Brewhaven.Popups;
 using Brewhaven.Reveal;
 using Brewhaven.Shop;
+using Brewhaven.Skins;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;

@@ -118,6 +118,10 @@ public static class UiSprites
     public static string BookCover(Books book, BookCoverState state) => "UI/BookCover/" + book + "/" + state;
     public const string BookGlow = "UI/BookGlow";
 
+    // The stores.
+    /// <summary>The round looking-glass that frames an alchemist or a cauldron in the stores.</summary>
+    public const string Mirror = "UI/Mirror";
+
     // Badges and marks.
     /// <summary>The red dot; sliced, so it widens into a pill round a count.</summary>
     public const string BadgeDot = "UI/BadgeDot";
