@@ -62,6 +62,8 @@ public static partial class GameScenarios
     public static Scenario Settings() => IntoTheRoom(Finished("settings"))
         .Wait(1f)
         .Tap("MenuButton")
+        .Wait(0.6f)
+        .Tap("MenuSettings")
         .Wait(0.8f)
         .Do(() => ScenarioShots.Take("settings")).Wait(ShotFrame)
         .Tap("Flag1")
@@ -69,7 +71,7 @@ public static partial class GameScenarios
         .Check("the room speaks Spanish", () => LanguageWizard.GetCurrentLanguageRowID() == 1
             && GameObject.Find("StoreButtonNameLabel")?.GetComponent<Text>()?.text == SheetText.Game((int)Sheets.Game.rowIds.str_shop, 1))
         .Do(() => ScenarioShots.Take("settings-language-changed")).Wait(ShotFrame)
-        .Tap("MenuClose")
+        .Tap("SettingsClose")
         .Wait(0.5f);
 
     /// <summary>
@@ -96,6 +98,8 @@ public static partial class GameScenarios
     public static Scenario Intro() => IntoTheRoom(Finished("intro"))
         .Wait(1f)
         .Tap("MenuButton")
+        .Wait(0.6f)
+        .Tap("MenuSettings")
         .Wait(0.6f)
         .Tap("IntroButton")
         .Until("the film", () => GameObject.Find("IntroFilm")?.GetComponent<RawImage>() is { color.a: > 0.5f }, 10)

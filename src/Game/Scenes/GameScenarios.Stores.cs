@@ -14,7 +14,7 @@ public static partial class GameScenarios
     /// an alchemist bought in the boutique and revealed; a cauldron bought in the market; and the
     /// room wearing both.
     /// </summary>
-    public static Scenario Stores() => IntoTheRoom(new Scenario("stores"))
+    public static Scenario Stores() => IntoTheRoom(Finished("stores"))
         .Do(() =>
         {
             foreach (var row in BookRows.Of(Books.Book_1)) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, row.ID), 0);

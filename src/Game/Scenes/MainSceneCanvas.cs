@@ -35,11 +35,13 @@ public static class MainSceneCanvas
         });
         BuildMenuButtons(canvas, cm, parts.pot.BFD?.GetComponent<BFDActivator>());
         BuildCauldronControls(canvas, cm, parts.pot);
-        cm.MenuNode = MainSceneSettings.Build(canvas, cm);
+        var settings = MainSceneSettings.Build(canvas, cm);
+        cm.MenuNode = MainSceneMenu.Build(canvas, cm, settings);
         cm.ShopNode = ShopUI.instance?.gameObject;
         cm.LogWindow = LogUI.instance?.gameObject;
         cm.questionBox = QuestionBox.instance;
         MainSceneCatalogue.Build(canvas, cm, parts.closeWindows);
+        parts.closeWindows.Add(new UIWindow(settings));
         parts.closeWindows.Add(new UIWindow(cm.MenuNode));
         cm.CloseWindows = parts.closeWindows.ToArray();
         BuildSaveNotice(canvas);
@@ -79,7 +81,7 @@ public static class MainSceneCanvas
         var row = new (string name, string icon, Action click, Sheets.Game.rowIds label)[]
         {
             ("LogButton", UiSprites.IconLog, cm.EnableLog, Sheets.Game.rowIds.str_log),
-            ("MenuButton", UiSprites.IconMenu, cm.EnableMenu, Sheets.Game.rowIds.str_settings),
+            ("MenuButton", UiSprites.IconMenu, cm.EnableMenu, Sheets.Game.rowIds.str_menu),
             ("IngredientsButton", UiSprites.IconCatalogue, cm.EnableCatalogue, Sheets.Game.rowIds.str_ingredients),
             ("StoreButton", UiSprites.IconShop, cm.EnableShop, Sheets.Game.rowIds.str_shop),
         };

@@ -7,8 +7,8 @@ using Row = Sheets.Game.rowIds;
 namespace Brewhaven.Scenes;
 
 /// <summary>
-/// The settings window behind the open-book button: the six language flags, the music slider,
-/// the reminders switch, the intro film, the maker's page and the rewards window (promotion codes).
+/// The settings window: the six language flags, the music slider,
+/// the reminders switch, the intro film and the maker's page; opened from the menu.
 /// </summary>
 public static class MainSceneSettings
 {
@@ -16,8 +16,7 @@ public static class MainSceneSettings
 
     public static GameObject Build(Transform canvas, CanvasManager cm)
     {
-        // Named as the menu was: the open-book button and the back key find it by this name.
-        var panel = Ui.Node("MenuWindow", canvas, Centre, new Vector2(0, -205), new Vector2(900, 1390));
+        var panel = Ui.Node("SettingsWindow", canvas, Centre, new Vector2(0, -130), new Vector2(900, 1240));
         Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
         var window = panel.AddComponent<SettingsWindow>();
         LocalizedGameText.Caption(Ui.Node("MenuTitle", panel.transform, Top, new Vector2(0, -90), new Vector2(600, 100)), Row.str_settings, 68);
@@ -58,14 +57,7 @@ public static class MainSceneSettings
         LocalizedGameText.Caption(web, Row.str_website, 40);
         Ui.Image(Ui.Node("WebIcon", window.WebButton.transform, new Vector2(0f, 0.5f), new Vector2(62, 4), new Vector2(88, 88)), Resources.Load<Sprite>(UiSprites.IconWeb)).preserveAspect = true;
 
-        var rewards = Ui.Button("MenuRewards", panel.transform, Top, new Vector2(0, -1235), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGreen), () =>
-        {
-            cm.DisableMenu();
-            MainScenePromo.window?.SetActive(true);
-        }, sliced: true);
-        LocalizedGameText.Caption(rewards.gameObject, Row.str_rewards, 48);
-
-        Ui.Button("MenuClose", panel.transform, TopRight, new Vector2(-50, -50), new Vector2(110, 110), Resources.Load<Sprite>(UiSprites.ButtonClose), cm.DisableMenu);
+        Ui.Button("SettingsClose", panel.transform, TopRight, new Vector2(-50, -50), new Vector2(110, 110), Resources.Load<Sprite>(UiSprites.ButtonClose), () => panel.SetActive(false));
         panel.SetActive(false);
         return panel;
     }

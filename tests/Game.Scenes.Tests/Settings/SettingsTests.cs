@@ -16,12 +16,13 @@ public class SettingsTests
     static SettingsWindow Open(GameFixture room)
     {
         room.host.Tap(room.host.Find("MenuButton")!);
+        room.host.Tap(room.host.Find("MenuSettings")!);
         var window = room.host.Find<SettingsWindow>()!;
         Assert.True(window.gameObject.activeInHierarchy);
         return window;
     }
 
-    static void Close(GameFixture room) => room.host.Tap(room.host.Find("MenuClose")!);
+    static void Close(GameFixture room) => room.host.Tap(room.host.Find("SettingsClose")!);
 
     static int[] Unpressable(SettingsWindow window) =>
         Enumerable.Range(0, window.flagObjects.Length).Where(i => !window.flagObjects[i].interactable).ToArray();
