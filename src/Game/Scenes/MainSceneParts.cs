@@ -19,6 +19,8 @@ public sealed class MainSceneParts
     public required Transform revealCanvas;
     /// <summary>Dialogs over everything but the transition (order 100).</summary>
     public required Transform popupCanvas;
+    /// <summary>The main scene's two shares (the reveal's and the alchemist's); set once sharing is built.</summary>
+    public Brewhaven.Share.GameShare? gameShare;
     /// <summary>Windows the back key closes, first match first; parts add theirs as they build them.</summary>
     public readonly List<Brewhaven.UI.UIWindow> closeWindows = new();
 }

@@ -1,4 +1,5 @@
 using Brewhaven.Art;
+using Brewhaven.Badges;
 using Brewhaven.BookStore;
 using Brewhaven.Core;
 using Brewhaven.Data;
@@ -6,6 +7,7 @@ using Brewhaven.MainCanvas;
 using Brewhaven.Market;
 using Brewhaven.Recipes;
 using Brewhaven.Save;
+using Brewhaven.Share;
 using Brewhaven.Skins;
 using Brewhaven.UI;
 
@@ -39,11 +41,12 @@ public static class MainSceneStores
         // Built just before, and not awake yet while the scene is put together.
         var cm = parts.canvas.Find("CanvasManager")?.GetComponent<CanvasManager>();
         var fader = BuildFader();
+        UIBook.bookAlertEnabled = book => NotificationsAlert.instance?.isBookAlertEnabled(book) ?? false;
         BuildAlchemistSkins(parts);
         var (potStore, potSkins) = BuildCauldronSkins(parts);
 
         var books = BuildBookStore(parts.canvas, fader);
-        var boutique = BuildBoutique(parts.canvas);
+        var boutique = BuildBoutique(parts.canvas, parts.gameShare);
         var market = BuildMarket(parts.canvas, potStore, potSkins);
         if (cm != null)
         {
@@ -213,10 +216,17 @@ public static class MainSceneStores
 
     // ---- the boutique ----
 
-    static Boutique BuildBoutique(Transform canvas)
+    static Boutique BuildBoutique(Transform canvas, GameShare? gameShare)
     {
         var (root, panel) = Window("Boutique", canvas, new Vector2(1000, 1600), Sheets.Game.rowIds.str_alchemists);
         var boutique = root.AddComponent<Boutique>();
+        if (gameShare != null)
+        {
+            // The worn alchemist, shared as the boutique shows him: the window's controls stay out of the picture.
+            var share = Ui.Button("AlchemistShare", panel.transform, new Vector2(0f, 1f), new Vector2(70, -70), new Vector2(128, 128), Resources.Load<Sprite>(UiSprites.ButtonRound), gameShare.AlchemistShare);
+            Ui.Image(Ui.Node("ShareIcon", share.transform, Centre, Vector2.zero, new Vector2(78, 78)), Resources.Load<Sprite>(UiSprites.IconShare)).preserveAspect = true;
+            gameShare.DisableAlchemistObjects = [share.gameObject, panel.transform.Find("BoutiqueClose")?.gameObject];
+        }
         // The worn alchemist, named under his feet.
         var (head, body, hands) = Figure(panel.transform, "CurrentAlchemist", new Vector2(0, 420), 0.5f);
         boutique.currentHeadImage = head;

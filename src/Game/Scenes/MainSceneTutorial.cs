@@ -56,13 +56,13 @@ public static class MainSceneTutorial
             return hint;
         }
         tutorial.MiniGameTutorial = Later("MiniGameTutorial", Row.Tutorial_9, [Row.Tutorial_10]);
-        tutorial.NewCharacterTutorial = Later("NewCharacterTutorial", Row.Tutorial_11, [], () => Named("GemCounter"));
+        tutorial.NewCharacterTutorial = Later("NewCharacterTutorial", Row.Tutorial_11, [], () => Named("MenuButton"));
         tutorial.BellTutorial = Later("BellTutorial", Row.Tutorial_12, [Row.Tutorial_16], () => Named("Hourglass"));
         tutorial.FirstTrashTutorial = Later("FirstTrashTutorial", Row.Tutorial_13, []);
         tutorial.SecondTrashTutorial = Later("SecondTrashTutorial", Row.Tutorial_14, []);
         tutorial.ThirdTrashTutorial = Later("ThirdTrashTutorial", Row.Tutorial_15, []);
         tutorial.CreationTutorial = Later("CreationTutorial", Row.Tutorial_17, [], () => Named("IngredientsButton"));
-        tutorial.BookComplete = Later("BookComplete", Row.Tutorial_18, [], () => Named("StoreButton"));
+        tutorial.BookComplete = Later("BookComplete", Row.Tutorial_18, [], () => Named("MenuButton"));
     }
 
     /// <summary>The veil that dims the room while the guided part runs: over the cauldron at first, then under it.</summary>
