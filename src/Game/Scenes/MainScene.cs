@@ -63,7 +63,8 @@ public static class MainScene
         MainSceneShop.Build(parts);
         MainScenePopups.Build(parts);
         yield return null;
-        MainSceneCanvas.Build(parts);
+        var canvasManager = MainSceneCanvas.Build(parts);
+        MainSceneAds.Build(parts, canvasManager);
         yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.
