@@ -1,8 +1,8 @@
 using Brewhaven.Ads;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
-using Brewhaven.Engine.UI;
 using Brewhaven.Engine.Storage;
+using Brewhaven.Engine.UI;
 using Brewhaven.Game.Scenes.Tests.Reveal;
 using Brewhaven.Game.Scenes.Tests.Shop;
 using Brewhaven.Platform;
