@@ -14,11 +14,11 @@ namespace Brewhaven.Scenes;
 public static class MainSceneAds
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f), Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
-    static readonly Color Backdrop = new(0.05f, 0.02f, 0.09f, 0.97f);
+    static readonly Color Backdrop = new(0.05f, 0.02f, 0.09f, 1f);
     static readonly Color Pale = new(0.85f, 0.8f, 0.95f);
 
-    /// <summary>Where the fairy hovers: high on the right of the room, over the shelves.</summary>
-    public static readonly Vector3 FairyHome = new(1.75f, 0.9f, 0);
+    /// <summary>Where the fairy hovers: high on the left of the room, by the window, clear of the banner and the hourglass.</summary>
+    public static readonly Vector3 FairyHome = new(-1.6f, 1.05f, 0);
 
     public static void Build(MainSceneParts parts, CanvasManager cm)
     {
