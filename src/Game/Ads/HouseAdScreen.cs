@@ -36,9 +36,14 @@ public sealed class HouseAdScreen : MonoBehaviour, IHouseAdScreen
 
     protected override void Awake() => Adverts.screen = this;
 
+    // The scene going (a reload) ends what it showed, unwatched, so the service is free for the next panel.
     protected override void OnDestroy()
     {
         if (ReferenceEquals(Adverts.screen, this)) Adverts.screen = null;
+        var (advert, wall) = (advertClosed, wallClosed);
+        (advertClosed, wallClosed) = (null, null);
+        advert?.Invoke(false);
+        wall?.Invoke();
     }
 
     public void ShowAdvert(HouseAdvert advert, bool rewarded, float seconds, Action<bool> closed)

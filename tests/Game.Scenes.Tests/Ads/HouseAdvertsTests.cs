@@ -1,12 +1,14 @@
 using Brewhaven.Ads;
 using Brewhaven.Cauldron;
 using Brewhaven.Economy;
+using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.Timing;
 using Brewhaven.Game.Scenes.Tests.Reveal;
 using Brewhaven.Game.Scenes.Tests.Shop;
 using Brewhaven.Platform;
 using Brewhaven.Save;
+using Brewhaven.Scenes;
 
 namespace Brewhaven.Game.Scenes.Tests.Ads;
 
@@ -112,5 +114,25 @@ public class HouseAdvertsTests
         Assert.False(room.host.Find("HouseAdvert").Shown());
         Assert.Empty(room.alert.shown);
         Assert.Equal(0, Inventory.GoldCount);
+    }
+
+    [Fact]
+    public void A_room_reloaded_during_a_video_pays_nothing_for_it_and_offers_videos_again()
+    {
+        using var room = ReadyRoom();
+        room.Press("AdMenuButton");
+        room.host.Step(2);
+        Assert.Equal(0f, Time.timeScale);
+
+        var old = AdsManager.instance;
+        SceneManager.LoadScene(GameScenes.Main);
+        room.host.StepUntil(() => AdsManager.instance is { } ads && ads != old, 20f, "the reloaded room");
+        room.host.Step(2);
+        room.LetCoinsLand();
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(0, Inventory.GoldCount);
+        room.host.Advance(Adverts.House.refillMaxSeconds + 0.5f);
+        Assert.True(AdsManager.instance!.isAdReady);
     }
 }
