@@ -237,8 +237,16 @@ public sealed class AdsManager : MonoBehaviour
     void ShowSuccess(int gems)
     {
         if (offerwallAmountLabel != null) offerwallAmountLabel.text = "+" + gems.ToString(CultureInfo.InvariantCulture);
-        if (offerwallSucces != null) offerwallSucces.SetActive(true);
-        else GiveGemsReward();
+        if (offerwallSucces == null) GiveGemsReward();
+        // The credit is already kept; its panel waits for an open reveal to be gathered rather than hide it.
+        else if (BFDActivator != null && BFDActivator.activeInHierarchy) StartCoroutine(ShowSuccessAfterReveal());
+        else offerwallSucces.SetActive(true);
+    }
+
+    IEnumerator ShowSuccessAfterReveal()
+    {
+        while (BFDActivator != null && BFDActivator.activeInHierarchy) yield return null;
+        if (PlayerPrefs.HasKey(AdKeys.OfferwallUncollected)) offerwallSucces?.SetActive(true);
     }
 
     static int IntOf(IReadOnlyDictionary<string, object> dict, string key) =>

@@ -23,8 +23,9 @@ public static class MainSceneAds
     public static void Build(MainSceneParts parts, CanvasManager cm)
     {
         var adCanvas = Ui.Canvas("AdvertCanvas", sortingOrder: 150).transform;
-        var screen = BuildScreen(adCanvas);
+        // The credit's panel first, so an advert that comes while it waits plays over it.
         var success = BuildSuccess(adCanvas, out var amount, out var collect);
+        var screen = BuildScreen(adCanvas);
 
         // Gems of a credit burst from the middle of the screen, where its panel stood.
         var manager = new GameObject("AdsManager");

@@ -107,8 +107,11 @@ public class OfferwallTests
 
         room.Brew(0, 1);
         room.Brew(1, 2);
-        room.Combine(2, 3); // the third mixture is counted as it starts
+        // The third mixture is counted as it starts; the credit's panel waits for its reveal.
+        room.CookAndCollect(2, 3);
         room.host.Advance(2f);
+        Assert.False(SuccessPanel(room).activeInHierarchy);
+        room.TapReveal();
         Assert.True(SuccessPanel(room).activeInHierarchy);
         room.Press("OfferwallCollect");
         room.LetCoinsLand();
