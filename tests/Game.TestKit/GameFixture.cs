@@ -29,6 +29,7 @@ public sealed class GameFixture : IDisposable
     GameServiceDouble? gameService;
     AlertDouble? alertDouble;
     PopupServices? popupServices;
+    AdvertsDouble? advertsDouble;
 
     public readonly HeadlessHost host;
     public readonly MemoryPrefsStore store;
@@ -75,6 +76,7 @@ public sealed class GameFixture : IDisposable
     public GameServiceDouble service => gameService ?? throw NotAskedFor(nameof(UseGameService));
     public AlertDouble alert => alertDouble ?? throw NotAskedFor(nameof(UseAlert));
     public PopupServices popups => popupServices ?? throw NotAskedFor(nameof(UsePopupServices));
+    public AdvertsDouble adverts => advertsDouble ?? throw NotAskedFor(nameof(UseAdverts));
 
     /// <summary>Trusted and device time both stand at <paramref name="now"/> until the test moves them.</summary>
     public GameFixture UseClocks(DateTime? now = null)
@@ -127,6 +129,17 @@ public sealed class GameFixture : IDisposable
         swaps.Use(() => PopupsWizard.showAd, v => PopupsWizard.showAd = v, (reward, coins, name) => services.adverts.Add((reward, coins, name)));
         return this;
     }
+
+    /// <summary>The advertising service is a double that raises notices only when the test does.</summary>
+    public GameFixture UseAdverts(bool videoReady = true)
+    {
+        advertsDouble = new AdvertsDouble { videoReady = videoReady };
+        swaps.Use(Chosen, Adverts.Use, advertsDouble);
+        return this;
+    }
+
+    // The service answers with the house adverts when none was chosen; a chosen one is any other.
+    static IAdvertService? Chosen() => Adverts.Service is HouseAdverts ? null : Adverts.Service;
 
     /// <summary>The player's device speaks <paramref name="language"/>.</summary>
     public GameFixture UseLanguage(SystemLanguage language)

@@ -24,6 +24,7 @@ public static partial class GameScenarios
         ["intro"] = Intro,
         ["reminder"] = Reminder,
         ["stores"] = Stores,
+        ["adverts"] = Adverts,
     };
 
     public static IEnumerable<string> Names => all.Keys;

@@ -68,7 +68,8 @@ public static class MainScene
         MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
         yield return null;
-        MainSceneCanvas.Build(parts);
+        var canvasManager = MainSceneCanvas.Build(parts);
+        MainSceneAds.Build(parts, canvasManager);
         MainSceneTutorial.Build(parts, tutorial);
         yield return null;
         MainSceneStores.Build(parts);

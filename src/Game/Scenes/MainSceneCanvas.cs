@@ -20,7 +20,7 @@ public static class MainSceneCanvas
 {
     static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
 
-    public static void Build(MainSceneParts parts)
+    public static CanvasManager Build(MainSceneParts parts)
     {
         BuildAlchemist(parts);
         var canvas = parts.canvas;
@@ -45,6 +45,7 @@ public static class MainSceneCanvas
         parts.closeWindows.Add(new UIWindow(cm.MenuNode));
         cm.CloseWindows = parts.closeWindows.ToArray();
         BuildSaveNotice(canvas);
+        return cm;
     }
 
     /// <summary>
