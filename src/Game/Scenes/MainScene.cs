@@ -62,6 +62,7 @@ public static class MainScene
         yield return null;
         MainSceneShop.Build(parts);
         MainScenePopups.Build(parts);
+        SceneCloud.BuildMain(parts);
         yield return null;
         MainSceneCanvas.Build(parts);
         yield return null;
