@@ -58,9 +58,8 @@ public static partial class GameScenarios
             .Check("the cloud holds progress made elsewhere", () => cloudCoins > 0 && cloudIngredients > 0)
             .Wait(0.8f)
             .Do(() => ScenarioShots.Take("cloud-choice")).Wait(ShotFrame)
+            // The tap that chooses is the boot's tap as well: the room opens without another.
             .Tap("UseCloud")
-            .Until("the tap prompt", () => GameObject.Find("TapToContinue") != null || Brewhaven.Boot.SplashSceneLoader.canLoadScene, 20)
-            .Tap("the screen", () => new Vector2(Screen.width / 2f, Screen.height / 2f))
             .Until("the room reloading behind the transition", () => transitionSeen = transitionSeen || SceneManager.GetSceneByBuildIndex(GameScenes.Transition) != null, 20)
             .Until("the room back", () => SceneManager.GetSceneByBuildIndex(GameScenes.Main) != null && SceneManager.GetSceneByBuildIndex(GameScenes.Transition) == null
                 && SceneManager.GetSceneByBuildIndex(GameScenes.Boot) == null, 20)

@@ -149,8 +149,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(copy.ContainsKey("TRY_Book_1__3_9"));
         Assert.False(copy.ContainsKey("Ingredient_Book_1_20"));
 
-        game.host.StepUntil(() => GameObject.Find("TapToContinue") != null, what: "the tap prompt");
-        game.host.Tap(new Vector2(270, 480));
+        // The tap that chose was the boot's tap too: the room opens without another.
         game.host.StepUntil(() => Loaded(GameScenes.Transition), what: "the room reloading behind the transition");
         game.host.StepUntil(() => Loaded(GameScenes.Main) && !Loaded(GameScenes.Transition) && !Loaded(GameScenes.Boot), what: "the room back");
         Assert.Contains("Transition-LoadTransitionSceneRoutine", game.log.All);
@@ -181,7 +180,7 @@ public sealed class CloudSaveTests : IDisposable
         var sent = PrefsSaveFileBytes.FromBytes(memoryCloud.Bytes);
         Assert.Equal(0, sent.coins);
         Assert.True(sent.intPrefs.ContainsKey("TRY_Book_1__3_9"));
-        game.host.StepUntil(() => GameObject.Find("TapToContinue") != null, what: "the boot going on");
+        game.host.StepUntil(() => Loaded(GameScenes.Main) && !Loaded(GameScenes.Boot), what: "the room");
     }
 
     [Fact]
@@ -247,7 +246,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(ChoiceShown);
         Assert.Equal((1, 0, ""), (PlayerPrefs.GetInt(CloudKeys.CanDownload), PlayerPrefs.GetInt(CloudKeys.IsCloudSaveAccepted), PlayerPrefs.GetString(CloudKeys.CloudSaveDataId)));
         Assert.Equal(0, PlayerPrefs.GetInt(WalletKeys.Coins));
-        game.host.StepUntil(() => GameObject.Find("TapToContinue") != null, what: "the boot going on offline");
+        game.host.StepUntil(() => Loaded(GameScenes.Main) && !Loaded(GameScenes.Boot), what: "the room, offline");
         CloudManager.instance!.SaveData();
         game.host.Advance(5.5f);
         Assert.Equal(0, memoryCloud.UploadCount);
@@ -307,7 +306,8 @@ public sealed class CloudSaveTests : IDisposable
         {
             using var client = await listener.AcceptTcpClientAsync();
             var stream = client.GetStream();
-            await stream.ReadAsync(new byte[4096]);
+            var request = new byte[4096];
+            _ = await stream.ReadAsync(request);
             await stream.WriteAsync("HTTP/1.1 204 No Content\r\nConnection: close\r\n\r\n"u8.ToArray());
         });
         swaps.Use(() => ConnectionCheck.Service, ConnectionCheck.Use, new HttpConnectionCheck(new Uri("http://127.0.0.1:" + port + "/"), TimeSpan.FromSeconds(5)));
@@ -316,7 +316,8 @@ public sealed class CloudSaveTests : IDisposable
         for (var i = 0; i < 400 && !game.log.Has(line); i++)
         {
             game.host.Step();
-            Thread.Sleep(5);
+            // The request runs on the thread pool, in real time: give it a moment between frames.
+            SpinWait.SpinUntil(() => false, 5);
         }
 
         Assert.Contains(line, game.log.All);
