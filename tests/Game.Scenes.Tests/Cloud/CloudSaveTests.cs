@@ -330,4 +330,31 @@ public sealed class CloudSaveTests : IDisposable
         var data = new PrefsSaveFile { pots = 3, totalBooks = 2, wizards = 5, totalIngredients = 80, coins = 1200, gems = 15 };
         Assert.Equal("3\n2\n5\n80<size=7.5>\n\n</size>1200\n15", CloudManager.Summary(data));
     }
+
+    /// <summary>Trusted time that runs with the host's clock, so a cook ends as the frames go by.</summary>
+    sealed class HostClock : IClock
+    {
+        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
+        public DateTime Now => start.AddSeconds(Engine.Timing.Time.realtimeSinceStartup);
+    }
+
+    [Fact]
+    public void Two_computers_sharing_a_cloud_folder_share_the_game()
+    {
+        swaps.Use(() => CloudSaves.Service, CloudSaves.Use, new FolderCloudSaves(folder.File("shared")));
+        var first = new MemoryPrefsStore();
+        using (var a = new GameFixture(first).UseClocks(new HostClock(), new HostClock()).Boot()) a.host.Play(GameScenarios.CloudSave());
+        var second = new MemoryPrefsStore();
+        using (var b = new GameFixture(second).UseClocks(new HostClock(), new HostClock()).Boot()) b.host.Play(GameScenarios.CloudChoice());
+
+        static int Int(MemoryPrefsStore store, string key) => store.Contents.TryGetValue(key, out var v) ? v.IntValue : 0;
+        Assert.True(Int(first, WalletKeys.Coins) > 0);
+        Assert.Equal(Int(first, WalletKeys.Coins), Int(second, WalletKeys.Coins));
+        Assert.Equal(Int(first, RoomKeys.Count("Book_1")), Int(second, RoomKeys.Count("Book_1")));
+        var found = first.Contents.Keys.Where(k => k.StartsWith("Ingredient_", StringComparison.Ordinal) || k.StartsWith("TRY_", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(found);
+        Assert.All(found, key => Assert.True(second.Contents.ContainsKey(key), key));
+        Assert.Single(second.Backups);
+        Assert.NotEqual(Int(first, SnapshotKeys.DeviceId), Int(second, SnapshotKeys.DeviceId));
+    }
 }
