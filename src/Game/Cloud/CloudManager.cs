@@ -182,7 +182,11 @@ public sealed class CloudManager : MonoBehaviour
                 Debug.Log("No cloud save in " + CloudSaves.Service.Where + " yet");
                 LetTheBootGoOn();
                 return;
-            case CloudFetchResult.Refused or CloudFetchResult.Unreachable:
+            case CloudFetchResult.Unreachable:
+                Debug.LogError(fetched.problem + " The progress on this computer is kept as it is.");
+                OnPlayerDisconnected();
+                return;
+            case CloudFetchResult.Refused:
                 Debug.LogError(fetched.problem + " The progress on this computer is kept as it is.");
                 LetTheBootGoOn();
                 return;
