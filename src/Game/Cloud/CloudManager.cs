@@ -25,6 +25,8 @@ public sealed class CloudManager : MonoBehaviour
     public const float UploadDelay = 5f;
     /// <summary>The label of the store's copy kept before a cloud save replaces the progress.</summary>
     public const string BackupLabel = "before-cloud";
+    /// <summary>Seconds a window of words waits for the player's face before it shows anyway.</summary>
+    public const float FontPatience = 15f;
 
     public static CloudManager? instance;
     static readonly ProcessState processState = ProcessState.Register(() => instance = null);
@@ -206,7 +208,15 @@ public sealed class CloudManager : MonoBehaviour
             if (consentGiven) PlayerPrefs.SetString(CloudKeys.CloudSaveDataId, fetched.identity);
             LetTheBootGoOn();
         }
-        else ChooseWhichToKeep();
+        else StartCoroutine(ChooseWhenReadable());
+    }
+
+    /// <summary>The choice is all numbers and words: it waits (a few seconds at most) for the player's face to draw.</summary>
+    IEnumerator ChooseWhenReadable()
+    {
+        var font = LanguageWizard.GetCurrentFont();
+        for (var waited = 0f; !Graphics.IsReady(font) && waited < FontPatience; waited += Time.unscaledDeltaTime) yield return null;
+        ChooseWhichToKeep();
     }
 
     /// <summary>Shows the device's and the cloud's progress side by side.</summary>
@@ -355,6 +365,8 @@ public sealed class CloudManager : MonoBehaviour
     {
         yield return new WaitForSeconds(consentDelay);
         while (NativeAlert.isOpen) yield return null;
+        var font = LanguageWizard.GetCurrentFont();
+        for (var waited = 0f; !Graphics.IsReady(font) && waited < FontPatience; waited += Time.unscaledDeltaTime) yield return null;
         if (consentNotAsked && canConect && CloudDialogBox.instance is { } dialog && dialog) dialog.Show();
     }
 

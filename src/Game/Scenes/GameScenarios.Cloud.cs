@@ -20,6 +20,7 @@ public static partial class GameScenarios
         .Wait(0.6f)
         .Tap("MenuCloud")
         .Until("the consent dialog", () => CloudDialogBox.instance is { isShown: true }, 5)
+        .Until("the player's face ready to draw", () => Graphics.IsReady(Data.LanguageWizard.GetCurrentFont()), 30)
         .Wait(0.6f)
         .Do(() => ScenarioShots.Take("cloud-consent")).Wait(ShotFrame)
         .Tap("CloudYes")
