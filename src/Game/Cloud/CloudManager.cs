@@ -125,16 +125,17 @@ public sealed class CloudManager : MonoBehaviour
         saveCoRoutine = StartCoroutine(UploadSave(false));
     }
 
-    public void ActionNewGameSaveRequest() => StartCoroutine(UploadSave(false));
+    public void ActionNewGameSaveRequest() => StartCoroutine(UploadSave(false, tracked: false));
 
-    IEnumerator UploadSave(bool saveCreated)
+    /// <param name="tracked">Started as <see cref="saveCoRoutine"/>, which it clears when done.</param>
+    IEnumerator UploadSave(bool saveCreated, bool tracked = true)
     {
         if (!canConect) yield break;
         yield return new WaitForSeconds(UploadDelay);
         PlayerPrefs.SetInt(CloudKeys.ShouldSave, 0);
         if (!saveCreated) CreatePrefSaveFile();
         PlayerPrefs.SetFloat(CloudKeys.LastSavedTime, startingTime + Time.realtimeSinceStartup);
-        saveCoRoutine = null;
+        if (tracked) saveCoRoutine = null;
         Send();
     }
 
