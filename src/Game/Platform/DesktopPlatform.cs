@@ -24,6 +24,8 @@ public static class DesktopPlatform
         LocalNotifications.Use(new DesktopNotifications(tools, bus, deviceClock, AppContext.BaseDirectory));
         GameService.Use(new LocalGameService(Path.Combine(dataFolder, LocalGameService.FileName)));
         WebForms.Use(new HttpFormPost());
+        CloudSaves.Use(new FolderCloudSaves(CloudFolder));
+        ConnectionCheck.Use(new HttpConnectionCheck(new Uri(ConnectionCheck.DesktopAddress)));
     }
 
     /// <summary>Where cloud saves are written (a synced folder of the player's choice).</summary>

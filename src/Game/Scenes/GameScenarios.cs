@@ -25,6 +25,8 @@ public static partial class GameScenarios
         ["reminder"] = Reminder,
         ["stores"] = Stores,
         ["adverts"] = Adverts,
+        ["cloud-save"] = CloudSave,
+        ["cloud-choice"] = CloudChoice,
     };
 
     public static IEnumerable<string> Names => all.Keys;

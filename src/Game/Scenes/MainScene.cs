@@ -67,6 +67,7 @@ public static class MainScene
         MainSceneShop.Build(parts);
         MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
+        SceneCloud.BuildMain(parts);
         yield return null;
         var canvasManager = MainSceneCanvas.Build(parts);
         MainSceneAds.Build(parts, canvasManager);

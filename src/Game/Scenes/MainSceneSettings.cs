@@ -8,7 +8,7 @@ namespace Brewhaven.Scenes;
 
 /// <summary>
 /// The settings window: the six language flags, the music slider,
-/// the reminders switch, the intro film and the maker's page; opened from the menu.
+/// the reminders switch, the intro film, the maker's page and cloud save; opened from the menu.
 /// </summary>
 public static class MainSceneSettings
 {
@@ -16,7 +16,7 @@ public static class MainSceneSettings
 
     public static GameObject Build(Transform canvas, CanvasManager cm)
     {
-        var panel = Ui.Node("SettingsWindow", canvas, Centre, new Vector2(0, -130), new Vector2(900, 1240));
+        var panel = Ui.Node("SettingsWindow", canvas, Centre, new Vector2(0, -200), new Vector2(900, 1400));
         Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
         var window = panel.AddComponent<SettingsWindow>();
         LocalizedGameText.Caption(Ui.Node("MenuTitle", panel.transform, Top, new Vector2(0, -90), new Vector2(600, 100)), Row.str_settings, 68);
@@ -56,6 +56,8 @@ public static class MainSceneSettings
         var web = Ui.Node("WebText", window.WebButton.transform, Centre, new Vector2(30, 0), new Vector2(260, 100));
         LocalizedGameText.Caption(web, Row.str_website, 40);
         Ui.Image(Ui.Node("WebIcon", window.WebButton.transform, new Vector2(0f, 0.5f), new Vector2(62, 4), new Vector2(88, 88)), Resources.Load<Sprite>(UiSprites.IconWeb)).preserveAspect = true;
+
+        SceneCloud.BuildMenuButton(panel.transform, new Vector2(0, -560), () => panel.SetActive(false));
 
         Ui.Button("SettingsClose", panel.transform, TopRight, new Vector2(-50, -50), new Vector2(110, 110), Resources.Load<Sprite>(UiSprites.ButtonClose), () => panel.SetActive(false));
         panel.SetActive(false);
