@@ -37,6 +37,8 @@ public sealed class Tween
     /// <summary>True until the tween completes or is killed.</summary>
     public bool isActive { get; private set; } = true;
     public bool isComplete { get; private set; }
+    /// <summary>True for a punch (a shake, kick or pop that swings back to rest).</summary>
+    public bool isPunch { get; internal set; }
 
     /// <summary>Easing of the progress; the default is <see cref="Ease.OutQuad"/>.</summary>
     public Tween SetEase(Ease value) { ease = value; easeCurve = null; return this; }

@@ -46,6 +46,15 @@ internal sealed class TweenRunner : MonoBehaviour
         return count;
     }
 
+    internal static int CountRunning(Func<Tween, bool> which)
+    {
+        if (!instance) return 0;
+        var count = 0;
+        foreach (var tween in instance!.tweens)
+            if (tween.isActive && which(tween)) count++;
+        return count;
+    }
+
     protected override void Update()
     {
         // Tweens made while this runs wait for the next frame anyway, so a plain index walk is safe.

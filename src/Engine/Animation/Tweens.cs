@@ -6,6 +6,17 @@ namespace Brewhaven.Engine.Animation;
 /// </summary>
 public static class Tweens
 {
+    /// <summary>
+    /// Reduced motion: punches (shakes, kicks, pops) run their time and call back as usual but move
+    /// nothing, for players whom the motion bothers. The game sets it from the player's choice.
+    /// </summary>
+    public static bool reducedMotion;
+
+    static readonly ProcessState processState = ProcessState.Register(() => reducedMotion = false);
+
+    /// <summary>How many running tweens shake or punch something now (none while <see cref="reducedMotion"/> holds).</summary>
+    public static int RunningPunches => TweenRunner.CountRunning(t => t.isPunch);
+
     /// <summary>Tweens any float from its value when the tween begins to <paramref name="to"/>.</summary>
     public static Tween To(Func<float> get, Action<float> set, float to, float duration)
     {
@@ -66,9 +77,13 @@ public static class Tweens
 
     static Tween PunchOf(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity)
     {
+        // Still, but as long as the punch, so whatever waits on it waits as before.
+        if (reducedMotion) return Run(duration, () => { }, _ => { }, null);
         var start = Vector3.zero;
         // Progress eased past either end (Back, Elastic) holds at rest rather than swinging wider.
-        return Run(duration, () => start = get(), e => set(start + punch * Punch.Evaluate(Mathf.Clamp01(e), vibrato, elasticity)), null);
+        var tween = Run(duration, () => start = get(), e => set(start + punch * Punch.Evaluate(Mathf.Clamp01(e), vibrato, elasticity)), null);
+        tween.isPunch = true;
+        return tween;
     }
 
     static Tween Run(float duration, Action begin, Action<float> apply, Object? link)

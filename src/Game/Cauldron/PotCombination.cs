@@ -24,10 +24,13 @@ internal static class PotCombination
         {
             PlayerPrefs.SetString(PotKeys.LastIngredientName, LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_failed));
             PlayerPrefs.SetInt(PotKeys.PotIngredient, -1);
+            PlayStats.Mixed(newFind: false);
             return -1;
         }
         var result = recipe.ID;
-        if (!PotBook.IsUnlocked(result))
+        var newFind = !PotBook.IsUnlocked(result);
+        PlayStats.Mixed(newFind);
+        if (newFind)
         {
             Count(book, first);
             Count(book, second);

@@ -33,6 +33,7 @@ internal static class PotCooking
             PlayerPrefs.DeleteKey(CookingKeys.GiveRepeatedReward);
         }
         DateEvents.UpdateDatePair(CookingKeys.PotCookingValue, end);
+        PlayStats.Cooked(end - now);
         // Short cooks count too, so repeated and failed pairs still move the player along the table.
         TimeManager.AddTravel();
         return showHourglass;

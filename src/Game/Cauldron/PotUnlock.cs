@@ -1,5 +1,6 @@
 using Brewhaven.Core;
 using Brewhaven.Platform;
+using Brewhaven.Recipes;
 using Brewhaven.Save;
 
 namespace Brewhaven.Cauldron;
@@ -16,6 +17,8 @@ internal static class PotUnlock
             Debug.LogError(PotKeys.PotIngredient + " holds " + id + ", which is no item of " + book + "; nothing is unlocked");
             return;
         }
+        if (!RecipesManager.isIDUnlocked(id, book))
+            PlayStats.Found(TrustedClock.Now.ToUniversalTime(), book, PlayerPrefs.GetInt(PotKeys.LastParentIngredient(0)), PlayerPrefs.GetInt(PotKeys.LastParentIngredient(1)), id);
         if (PotHooks.unlockIngredient is { } unlock) unlock(id, book);
         // Without a room the discovery is still kept; the room reads the key when it next builds the book.
         else PlayerPrefs.SetInt(RoomKeys.Ingredient(book, id), 0);

@@ -46,6 +46,7 @@ public static class Inventory
     {
         if (!dataLoaded) LoadSavedData();
         GoldCount = Sum(GoldCount, amount, "coins");
+        PlayStats.CoinsIn(amount);
         SaveData();
         CoinCountChanged?.Invoke(GoldCount);
     }
@@ -71,6 +72,7 @@ public static class Inventory
     {
         if (!CanUseCoins(price)) return false;
         GoldCount = Sum(GoldCount, -(long)price, "coins");
+        PlayStats.CoinsOut(price);
         CoinCountChanged?.Invoke(GoldCount);
         SaveData();
         return true;

@@ -1,3 +1,4 @@
+using Brewhaven.Engine.Animation;
 namespace Brewhaven.Room;
 
 /// <summary>
@@ -52,8 +53,9 @@ public sealed class SceneObjectParralaxed : MonoBehaviour
 
     protected override void Update()
     {
-        var dragForce = RecipeScroll.dragForce;
-        if (AtCeil && CurrentAngle != dragForce && IsVisible())
+        // Reduced motion: what hangs from the ceiling hangs still instead of swinging against the drag.
+        var dragForce = Tweens.reducedMotion ? 0f : RecipeScroll.dragForce;
+        if (AtCeil && CurrentAngle != -dragForce && IsVisible())
         {
             CurrentAngle = Mathf.Lerp(CurrentAngle, -dragForce, Time.deltaTime * ResistanceValue);
             transform.localEulerAngles = new Vector3(0, 0, CurrentAngle);

@@ -52,7 +52,8 @@ public sealed class ScaleTweenV2 : MonoBehaviour, IScaleTween
     {
         for (var t = 0f; t <= lastCurveFrame.time; t += Speed)
         {
-            var extra = 1f + mCurve.Evaluate(t);
+            // With reduced motion the pop keeps its time (callers wait on it) but nothing swells.
+            var extra = Tweens.reducedMotion ? 1f : 1f + mCurve.Evaluate(t);
             TweenedVector = new Vector3(NormalScale.x * extra, NormalScale.y * extra, NormalScale.z * extra);
             transform.localScale = TweenedVector;
             yield return new WaitForFixedUpdate();
