@@ -1,10 +1,12 @@
 using Brewhaven.Audio;
+using Brewhaven.Backups;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Backends.Raylib;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Platform;
+using Brewhaven.Save;
 using Brewhaven.Scenes;
 
 namespace Brewhaven.App;
@@ -28,7 +30,11 @@ public static class Launcher
         Func<string, string?> Environment,
         string Home,
         Func<Options, IWindow> OpenWindow,
-        Func<IAudioDevice> OpenAudio);
+        Func<IAudioDevice> OpenAudio)
+    {
+        /// <summary>Where the answers to questions come from (whether an import may replace the progress); none by default.</summary>
+        public TextReader Input { get; init; } = TextReader.Null;
+    }
 
     /// <summary>This computer: the terminal, the environment, a Raylib window and sound device.</summary>
     public static Surroundings Desktop => new(
@@ -37,7 +43,8 @@ public static class Launcher
         Environment.GetEnvironmentVariable,
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
         options => new RaylibWindow(options.Width, options.Height, "Brewhaven"),
-        () => new RaylibAudioDevice());
+        () => new RaylibAudioDevice())
+    { Input = Console.In };
 
     public static int Run(IReadOnlyList<string> args, Surroundings world)
     {
@@ -56,8 +63,15 @@ public static class Launcher
             signals.Dispose();
             return Export(options.ExportDir, world);
         }
+        if (options.ExportSave != null && Directory.Exists(options.ExportSave)) return Refuse(world, "--export: " + options.ExportSave + " is a folder, not a file");
+        if (options.ImportSave != null && !File.Exists(options.ImportSave)) return Refuse(world, "--import: there is no file " + options.ImportSave);
         var (folders, folderError) = GameFolders.Resolve(options, world.Environment, world.Home);
         if (folders == null) return Refuse(world, folderError!);
+        if (options.ExportSave != null || options.ImportSave != null)
+        {
+            signals.Dispose();
+            return Transfer(options, folders, world);
+        }
 
         Debug.OpenLogFile(Path.Combine(folders.Data, "brewhaven.log"));
         try { return Play(options, folders, signals, world); }
@@ -95,6 +109,7 @@ public static class Launcher
                 if (options.PromoUrl != null) PromoLinks.UseHost(options.PromoUrl);
                 ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
                 PlayerPrefs.UseStore(store);
+                if (options.UiScale is { } scale) ComfortSettings.UiScalePercent = scale;
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };
                 ScenarioShots.folder = folders.Shots;
                 var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
@@ -131,6 +146,71 @@ public static class Launcher
         {
             world.Errors.WriteLine("Brewhaven cannot write the gallery to " + folder + ": " + e.Message);
             return Failed;
+        }
+    }
+
+    /// <summary>
+    /// --export FILE or --import FILE, without a window: the store is opened as the game opens it
+    /// (so a running game's folder is refused), the save written or shown and, once the player
+    /// answers yes, put in place. A file that is not a whole save changes nothing and says why.
+    /// </summary>
+    static int Transfer(Options options, GameFolders folders, Surroundings world)
+    {
+        SqlitePrefsStore store;
+        try { store = SqlitePrefsStore.Open(folders.Data); }
+        catch (PrefsStoreLockedException e)
+        {
+            world.Errors.WriteLine(e.Message);
+            return StoreUnavailable;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            world.Errors.WriteLine("Brewhaven cannot read its progress in " + folders.Data + ": " + e.Message);
+            return StoreUnavailable;
+        }
+        using (store)
+        {
+            PlayerPrefs.UseStore(store);
+            try
+            {
+                var now = SystemTime.Instance.UtcNow.ToLocalTime();
+                if (options.ExportSave is { } target)
+                {
+                    var written = SaveTransfer.Export(target, now);
+                    world.Output.WriteLine("Brewhaven: the progress in " + folders.Data + " was written to " + Path.GetFullPath(target));
+                    world.Output.WriteLine(SaveTransfer.Summary(written));
+                    return Played;
+                }
+                var source = options.ImportSave!;
+                var save = SaveTransfer.Read(source);
+                world.Output.WriteLine("Brewhaven: the save in " + Path.GetFullPath(source) + " holds");
+                world.Output.WriteLine(SaveTransfer.Summary(save));
+                world.Output.WriteLine("and the progress in " + folders.Data + " holds");
+                world.Output.WriteLine(SaveTransfer.Summary(SaveTransfer.Gather(now)));
+                world.Output.Write("Replace the progress here with the save? [y/N] ");
+                world.Output.Flush();
+                var answer = world.Input.ReadLine()?.Trim();
+                if (answer is not ("y" or "Y" or "yes" or "Yes" or "YES"))
+                {
+                    world.Output.WriteLine();
+                    world.Errors.WriteLine("Brewhaven: nothing was replaced (the answer was not yes)");
+                    return Failed;
+                }
+                var copy = SaveTransfer.Import(save, now);
+                world.Output.WriteLine("Brewhaven: the save is in place; the progress it replaced is kept in " + copy);
+                return Played;
+            }
+            catch (ImportRefusedException e)
+            {
+                world.Errors.WriteLine("Brewhaven: " + (options.ExportSave != null ? "--export: " : "--import: nothing was changed: ") + e.Message);
+                return Failed;
+            }
+            finally
+            {
+                PlayerPrefs.Flush();
+                // The store closes here: the preferences go back to memory.
+                PlayerPrefs.UseStore(new MemoryPrefsStore());
+            }
         }
     }
 

@@ -17,6 +17,12 @@ public sealed record Options
     public string? ShotsDir { get; init; }
     public bool Gallery { get; init; }
     public string? ExportDir { get; init; }
+    /// <summary>Without --gallery: write the progress to this file and exit.</summary>
+    public string? ExportSave { get; init; }
+    /// <summary>Read a save from this file and, once the player agrees, put it in place of the progress.</summary>
+    public string? ImportSave { get; init; }
+    /// <summary>The interface scale in percent (100 to 200), remembered.</summary>
+    public int? UiScale { get; init; }
     /// <summary>A promotion server to claim codes from instead of the maker's (a local one, say).</summary>
     public string? PromoUrl { get; init; }
     public bool Help { get; init; }
@@ -34,6 +40,9 @@ public sealed record Options
           --shots DIR        save the scenario's named screenshots there as PNG files
           --gallery          page through the game's art
           --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
+          --export FILE      without --gallery: write the progress to FILE (to move it to another computer), and exit
+          --import FILE      show the save in FILE and, if you agree, put it in place of the progress here, and exit
+          --ui-scale PERCENT the size of the interface, 100 to 200 (remembered)
           --promo-url URL    claim promotion codes from this server instead of the maker's (https, or http on this machine)
           --help             this text
         """;
@@ -68,6 +77,13 @@ public sealed record Options
                 case "--cloud-dir": o = o with { CloudDir = Folder(arg, Value(), ref error) }; break;
                 case "--shots": o = o with { ShotsDir = Folder(arg, Value(), ref error) }; break;
                 case "--export": o = o with { ExportDir = Folder(arg, Value(), ref error) }; break;
+                case "--import": o = o with { ImportSave = SaveFile(arg, Value(), ref error) }; break;
+                case "--ui-scale":
+                    var scale = Value();
+                    if (!int.TryParse(scale?.TrimEnd('%'), NumberStyles.None, CultureInfo.InvariantCulture, out var percent) || percent is < 100 or > 200)
+                        error = "--ui-scale wants a percentage from 100 to 200" + (scale == null ? " after it" : ", not \"" + scale + "\"");
+                    o = o with { UiScale = percent };
+                    break;
                 case "--lang": o = o with { Language = KnownLanguage(Value(), ref error) }; break;
                 case "--scenario": o = o with { Scenario = KnownScenario(Value(), ref error) }; break;
                 case "--promo-url": o = o with { PromoUrl = PromoServer(Value(), ref error) }; break;
@@ -85,13 +101,22 @@ public sealed record Options
             }
             if (error != null) return (null, error);
         }
-        if (o.ExportDir != null && !o.Gallery) return (null, "--export goes with --gallery");
+        // --export names the gallery's folder with --gallery and the save's file without it.
+        if (o.ExportDir != null && !o.Gallery) o = o with { ExportSave = o.ExportDir, ExportDir = null };
+        if (o.ExportSave != null && o.ImportSave != null) return (null, "--export and --import cannot go together");
+        if ((o.ExportSave ?? o.ImportSave) != null && (o.Scenario != null || o.Gallery)) return (null, (o.ExportSave != null ? "--export FILE" : "--import") + " runs without a window: leave out --scenario and --gallery");
         return (o, null);
     }
 
     static string? Folder(string option, string? value, ref string? error)
     {
         if (string.IsNullOrEmpty(value)) error = option + " needs a folder after it";
+        return value;
+    }
+
+    static string? SaveFile(string option, string? value, ref string? error)
+    {
+        if (string.IsNullOrEmpty(value)) error = option + " needs a file after it";
         return value;
     }
 

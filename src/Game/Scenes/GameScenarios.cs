@@ -27,6 +27,7 @@ public static partial class GameScenarios
         ["adverts"] = Adverts,
         ["cloud-save"] = CloudSave,
         ["cloud-choice"] = CloudChoice,
+        ["comfort"] = Comfort,
     };
 
     public static IEnumerable<string> Names => all.Keys;

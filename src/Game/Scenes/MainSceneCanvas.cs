@@ -43,6 +43,7 @@ public static class MainSceneCanvas
         MainSceneCatalogue.Build(canvas, cm, parts.closeWindows);
         parts.closeWindows.Add(new UIWindow(settings));
         parts.closeWindows.Add(new UIWindow(cm.MenuNode));
+        parts.closeWindows.AddRange(MainSceneComfort.Build(canvas, cm, settings, cm.MenuNode));
         cm.CloseWindows = parts.closeWindows.ToArray();
         BuildSaveNotice(canvas);
         return cm;

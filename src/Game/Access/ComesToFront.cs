@@ -1,0 +1,23 @@
+namespace Brewhaven.Access;
+
+/// <summary>
+/// A window that opens in front of everything else on its canvas (the fairy and the corner
+/// controls included, which a larger interface can push over it), under the save notice only.
+/// </summary>
+public sealed class ComesToFront : MonoBehaviour
+{
+    public const string AlwaysOnTop = "SaveNotice";
+
+    protected override void OnEnable()
+    {
+        if (transform.parent is not { } canvas) return;
+        transform.SetAsLastSibling();
+        for (var i = 0; i < canvas.childCount; i++)
+        {
+            var child = canvas.GetChild(i);
+            if (child.name != AlwaysOnTop) continue;
+            child.SetAsLastSibling();
+            break;
+        }
+    }
+}
