@@ -62,8 +62,10 @@ public static class MainScene
         yield return null;
         MainSceneShop.Build(parts);
         MainScenePopups.Build(parts);
+        MainSceneDaily.Build(parts);
         yield return null;
         MainSceneCanvas.Build(parts);
+        MainSceneLife.Build(parts);
         yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.
