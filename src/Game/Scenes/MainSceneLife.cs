@@ -49,7 +49,7 @@ public static class MainSceneLife
         line.supportRichText = true;
         var dialogues = bubble.AddComponent<CharacterDialogues>(d => { d.label = line; d.sRenderer = picture; });
         bubble.SetActive(false);
-        if (GameObject.Find("PopupsWizard")?.GetComponent<PopupsWizard>() is { } wizard) wizard.charDialogues = dialogues;
+        if (Object.FindObjectOfType<PopupsWizard>(includeInactive: true) is { } wizard) wizard.charDialogues = dialogues;
         else Debug.LogError("No popups wizard to give the alchemist's speech bubble to");
     }
 
