@@ -2,7 +2,6 @@ using Brewhaven.Alchemist;
 using Brewhaven.Art;
 using Brewhaven.CauldronBubbles;
 using Brewhaven.Golden;
-using Brewhaven.Popups;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
@@ -49,7 +48,7 @@ public static class MainSceneLife
         line.supportRichText = true;
         var dialogues = bubble.AddComponent<CharacterDialogues>(d => { d.label = line; d.sRenderer = picture; });
         bubble.SetActive(false);
-        if (Object.FindObjectOfType<PopupsWizard>(includeInactive: true) is { } wizard) wizard.charDialogues = dialogues;
+        if (parts.popups is { } wizard) wizard.charDialogues = dialogues;
         else Debug.LogError("No popups wizard to give the alchemist's speech bubble to");
     }
 

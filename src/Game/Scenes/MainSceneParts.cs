@@ -19,6 +19,8 @@ public sealed class MainSceneParts
     public required Transform revealCanvas;
     /// <summary>Dialogs over everything but the transition (order 100).</summary>
     public required Transform popupCanvas;
+    /// <summary>The director of the popups that come by themselves; set once the popups are built.</summary>
+    public Brewhaven.Popups.PopupsWizard? popups;
     /// <summary>Windows the back key closes, first match first; parts add theirs as they build them.</summary>
     public readonly List<Brewhaven.UI.UIWindow> closeWindows = new();
 }
