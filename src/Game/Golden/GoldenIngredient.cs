@@ -101,7 +101,7 @@ public sealed class GoldenIngredient : MonoBehaviour, IPointerClickHandler
 
     public void OnTap()
     {
-        if (_renderer == null || !_renderer.enabled) return;
+        if (!isShown) return;
         closeRoutine ??= StartCoroutine(DisableAfterTime());
         if (shineRenderer != null) shineRenderer.color = Color.white;
         tween?.RunTween();
