@@ -49,9 +49,6 @@ public sealed class DailyReward : MonoBehaviour
         }
     }
 
-    /// <summary>The panel is showing or fading; a tap on it then closes nothing.</summary>
-    public bool isBusy => reveal != null;
-
     protected override void Start()
     {
         OwedPieces.PayUnfinished(PresentKeys.CoinsOwed, gem: false);
@@ -103,8 +100,7 @@ public sealed class DailyReward : MonoBehaviour
     /// <summary>A panel left open without a payout (the present was not due) is closed by a tap.</summary>
     public void ClosePanel()
     {
-        if (paying || DailyRewardBFD == null || !DailyRewardBFD.gameObject.activeSelf) return;
-        if (reveal != null) StopCoroutine(reveal);
+        if (reveal != null || DailyRewardBFD == null || !DailyRewardBFD.gameObject.activeSelf) return;
         reveal = StartCoroutine(FadeOutBFD());
     }
 

@@ -105,7 +105,12 @@ public sealed class DailyRewardGemUI : MonoBehaviour
 
     public void SetInteractable(bool b)
     {
-        if (button != null) button.interactable = b;
+        if (button != null)
+        {
+            button.interactable = b;
+            // A spent slot shows its check mark alone: a claim control that does nothing is hidden.
+            button.gameObject.SetActive(b);
+        }
         if (!b && productImage != null) productImage.sprite = checkMark;
         if (dayTXT != null) dayTXT.gameObject.SetActive(b);
     }

@@ -85,7 +85,9 @@ public static class MainSceneDaily
         var dayText = Ui.Label(Ui.Node("DailyGemAmount", slot.transform, Centre, new Vector2(120, 80), new Vector2(140, 70)), "", 52, Color.white, LanguageWizard.outlineMaterial);
         dayText.font = LanguageWizard.GenericFont;
         var claim = Ui.Button("DailyGemClaim", slot.transform, Bottom, new Vector2(0, 10), new Vector2(400, 120), Load(UiSprites.ButtonGreen), () => slotUi?.OnTap(), sliced: true);
-        var cost = Ui.Caption(claim.gameObject, "", 46);
+        // Inset from the button's rounded ends, so a long caption shrinks before it reaches them.
+        var cost = Ui.Label(Ui.Node("DailyGemClaimLabel", claim.transform, Centre, new Vector2(0, 4), new Vector2(330, 96)), "", 46, Color.white, LanguageWizard.GetOutlinedMaterial());
+        cost.resizeTextForBestFit = true;
         claim.gameObject.AddComponent<OnEnableUpdateFont>(f => { f.Ulabel = cost; f.hasOutline = true; });
 
         var extra = Ui.Button("DailyExtraGem", window.transform, Bottom, new Vector2(250, 330), new Vector2(300, 300), Load(UiSprites.Tile), () => slotUi?.OnExchangeGemsToCoins(), sliced: true);
