@@ -2,7 +2,6 @@ using Brewhaven.Daily;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.UI;
 using Brewhaven.Game.Scenes.Tests.Shop;
 using Brewhaven.Save;
 
@@ -13,7 +12,7 @@ public class GemStreakTests
     /// <summary>A day and a minute: past the next refresh at ten.</summary>
     static readonly TimeSpan Day = TimeSpan.FromDays(1) + TimeSpan.FromMinutes(1);
 
-    static bool Claimable => GameObject.Find("DailyGemClaim")!.GetComponent<Button>()!.interactable;
+    static bool Claimable(GameFixture room) => room.host.Find<DailyRewardGemUI>()!.button!.interactable;
 
     /// <summary>Opens the daily window afresh (which checks the refresh) and claims when it can; returns the gems paid.</summary>
     static int OpenAndClaim(GameFixture room)
@@ -23,7 +22,7 @@ public class GemStreakTests
         room.host.Step();
         room.Press("DailyGemsButton");
         var before = Inventory.GemCount;
-        if (Claimable) room.Press("DailyGemClaim");
+        if (Claimable(room)) room.Press("DailyGemClaim");
         room.LetCoinsLand();
         return Inventory.GemCount - before;
     }
@@ -43,6 +42,31 @@ public class GemStreakTests
         Assert.True(PlayerPrefs.HasKey(StreakKeys.FirstWeekReward));
         Assert.False(PlayerPrefs.HasKey(StreakKeys.GemsOwed));
         Assert.Empty(room.log.Errors);
+    }
+
+    [Fact]
+    public void A_claim_cut_short_by_a_kill_pays_its_gems_once_at_the_next_start()
+    {
+        var store = GameFixture.Stored(() => PlayerPrefs.SetInt(StreakKeys.TotalDailyRewards, 6)); // the five-gem day
+        Brewhaven.Engine.Storage.MemoryPrefsStore dead;
+        using (var room = GameFixture.Room(store))
+        {
+            room.Press("DailyGemsButton");
+            room.Press("DailyGemClaim");
+            room.host.Step();
+            dead = new Brewhaven.Engine.Storage.MemoryPrefsStore(store.Contents); // the gems still in the air
+        }
+        Assert.True(dead.Contents.ContainsKey(StreakKeys.GemsOwed));
+
+        using (var restarted = GameFixture.Room(dead))
+        {
+            restarted.LetCoinsLand();
+            Assert.Equal(5, Inventory.GemCount);
+            Assert.Equal(0, PlayerPrefs.GetInt(StreakKeys.TotalDailyRewards)); // the week is over
+        }
+        using var again = GameFixture.Room(dead);
+        again.LetCoinsLand();
+        Assert.Equal(5, Inventory.GemCount);
     }
 
     [Fact]
