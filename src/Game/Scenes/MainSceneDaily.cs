@@ -54,7 +54,9 @@ public static class MainSceneDaily
 
     static void BuildGemStreak(MainSceneParts parts)
     {
-        var window = Ui.Node("DailyGemsWindow", parts.canvas, Centre, new Vector2(0, -20), new Vector2(1000, 1180));
+        // The icon first, so the window covers it; the window clears the menu buttons above it.
+        var icon = MenuIcon(parts.canvas, "DailyGemsButton", TopRight, new Vector2(-110, -520), UiSprites.IconDailyGems, () => { });
+        var window = Ui.Node("DailyGemsWindow", parts.canvas, Centre, new Vector2(0, -80), new Vector2(1000, 1080));
         Ui.Image(window, Load(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
         var header = Ui.Node("DailyGemsHeader", window.transform, Top, new Vector2(0, 10), new Vector2(660, 160));
         Ui.Image(header, Load(UiSprites.PanelHeader)).type = Image.Type.Sliced;
@@ -67,7 +69,7 @@ public static class MainSceneDaily
             // Four tiles above, three below, the seventh (the big one) a little wider.
             var row = d < 4 ? 0 : 1;
             var x = row == 0 ? -345 + 230 * d : -230 + 230 * (d - 4);
-            var tile = Ui.Node("Day" + d, window.transform, Top, new Vector2(x, -250 - 250 * row), new Vector2(200, 224));
+            var tile = Ui.Node("Day" + d, window.transform, Top, new Vector2(x, -220 - 230 * row), new Vector2(200, 224));
             var back = Ui.Image(tile, Load(UiSprites.DayTile));
             back.type = Image.Type.Sliced;
             var number = Ui.Label(Ui.Node("DayNumber", tile.transform, Top, new Vector2(0, -30), new Vector2(160, 56)), (d + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 46, Color.white, LanguageWizard.outlineMaterial);
@@ -78,7 +80,7 @@ public static class MainSceneDaily
         }
 
         DailyRewardGemUI? slotUi = null;
-        var slot = Ui.Node("DailyGemSlot", window.transform, Bottom, new Vector2(-170, 330), new Vector2(440, 300));
+        var slot = Ui.Node("DailyGemSlot", window.transform, Bottom, new Vector2(-170, 310), new Vector2(440, 300));
         Ui.Image(slot, Load(UiSprites.Tile)).type = Image.Type.Sliced;
         var product = Ui.Image(Ui.Node("DailyGemPicture", slot.transform, Centre, new Vector2(0, 40), new Vector2(170, 170)), null);
         product.preserveAspect = true;
@@ -90,14 +92,14 @@ public static class MainSceneDaily
         cost.resizeTextForBestFit = true;
         claim.gameObject.AddComponent<OnEnableUpdateFont>(f => { f.Ulabel = cost; f.hasOutline = true; });
 
-        var extra = Ui.Button("DailyExtraGem", window.transform, Bottom, new Vector2(250, 330), new Vector2(300, 300), Load(UiSprites.Tile), () => slotUi?.OnExchangeGemsToCoins(), sliced: true);
+        var extra = Ui.Button("DailyExtraGem", window.transform, Bottom, new Vector2(250, 310), new Vector2(300, 300), Load(UiSprites.Tile), () => slotUi?.OnExchangeGemsToCoins(), sliced: true);
         Ui.Image(Ui.Node("ExtraGemPicture", extra.transform, Centre, new Vector2(0, 45), new Vector2(150, 150)), Load(UiSprites.Gems1)).preserveAspect = true;
         var price = Ui.Node("ExtraGemPrice", extra.transform, Bottom, new Vector2(0, 60), new Vector2(260, 80));
         Ui.Image(Ui.Node("ExtraGemCoin", price.transform, Centre, new Vector2(-80, 0), new Vector2(70, 70)), Load(UiSprites.CoinIcon)).preserveAspect = true;
         var priceLabel = Ui.Label(Ui.Node("ExtraGemPriceLabel", price.transform, Centre, new Vector2(30, 0), new Vector2(150, 76)), DailyRewardGemUI.ExtraGemPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 52, Color.white, LanguageWizard.outlineMaterial);
         priceLabel.font = LanguageWizard.GenericFont;
 
-        var timer = Ui.Node("DailyGemsTimer", window.transform, Bottom, new Vector2(0, 100), new Vector2(820, 100));
+        var timer = Ui.Node("DailyGemsTimer", window.transform, Bottom, new Vector2(0, 90), new Vector2(820, 100));
         Ui.Image(timer, Load(UiSprites.TimerBack)).type = Image.Type.Sliced;
         var timeLeft = Ui.Label(Ui.Fill("DailyGemsTimeLeft", timer.transform), "", 46, Color.white, LanguageWizard.GetOutlinedMaterial());
         timeLeft.resizeTextForBestFit = true;
@@ -120,7 +122,7 @@ public static class MainSceneDaily
         Ui.Button("DailyGemsClose", window.transform, TopRight, new Vector2(-50, -50), new Vector2(100, 100), Load(UiSprites.ButtonClose), () => window.SetActive(false));
         window.SetActive(false);
 
-        var icon = MenuIcon(parts.canvas, "DailyGemsButton", TopRight, new Vector2(-110, -520), UiSprites.IconDailyGems, () => window.SetActive(true));
+        icon.GetComponent<Button>()!.onClick.AddListener(() => window.SetActive(true));
         var badge = Ui.Node("DailyGemsBadge", icon.transform, TopRight, new Vector2(-18, -18), new Vector2(64, 64));
         Ui.Image(badge, Load(UiSprites.BadgeAlert)).preserveAspect = true;
         badge.SetActive(false);
