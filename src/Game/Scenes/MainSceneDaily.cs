@@ -80,19 +80,20 @@ public static class MainSceneDaily
         }
 
         DailyRewardGemUI? slotUi = null;
-        var slot = Ui.Node("DailyGemSlot", window.transform, Bottom, new Vector2(-170, 310), new Vector2(440, 300));
+        var slot = Ui.Node("DailyGemSlot", window.transform, Bottom, new Vector2(-170, 320), new Vector2(440, 320));
         Ui.Image(slot, Load(UiSprites.Tile)).type = Image.Type.Sliced;
-        var product = Ui.Image(Ui.Node("DailyGemPicture", slot.transform, Centre, new Vector2(0, 40), new Vector2(170, 170)), null);
+        var product = Ui.Image(Ui.Node("DailyGemPicture", slot.transform, Centre, new Vector2(-20, 60), new Vector2(150, 150)), null);
         product.preserveAspect = true;
-        var dayText = Ui.Label(Ui.Node("DailyGemAmount", slot.transform, Centre, new Vector2(120, 80), new Vector2(140, 70)), "", 52, Color.white, LanguageWizard.outlineMaterial);
+        var dayText = Ui.Label(Ui.Node("DailyGemAmount", slot.transform, Centre, new Vector2(140, 60), new Vector2(120, 76)), "", 60, new Color(0.36f, 0.16f, 0.42f));
         dayText.font = LanguageWizard.GenericFont;
-        var claim = Ui.Button("DailyGemClaim", slot.transform, Bottom, new Vector2(0, 10), new Vector2(400, 120), Load(UiSprites.ButtonGreen), () => slotUi?.OnTap(), sliced: true);
+        var claim = Ui.Button("DailyGemClaim", slot.transform, Bottom, new Vector2(0, 72), new Vector2(400, 116), Load(UiSprites.ButtonGreen), () => slotUi?.OnTap(), sliced: true);
         // Inset from the button's rounded ends, so a long caption shrinks before it reaches them.
         var cost = Ui.Label(Ui.Node("DailyGemClaimLabel", claim.transform, Centre, new Vector2(0, 4), new Vector2(330, 96)), "", 46, Color.white, LanguageWizard.GetOutlinedMaterial());
         cost.resizeTextForBestFit = true;
+        cost.wrap = false;
         claim.gameObject.AddComponent<OnEnableUpdateFont>(f => { f.Ulabel = cost; f.hasOutline = true; });
 
-        var extra = Ui.Button("DailyExtraGem", window.transform, Bottom, new Vector2(250, 310), new Vector2(300, 300), Load(UiSprites.Tile), () => slotUi?.OnExchangeGemsToCoins(), sliced: true);
+        var extra = Ui.Button("DailyExtraGem", window.transform, Bottom, new Vector2(250, 320), new Vector2(300, 320), Load(UiSprites.Tile), () => slotUi?.OnExchangeGemsToCoins(), sliced: true);
         Ui.Image(Ui.Node("ExtraGemPicture", extra.transform, Centre, new Vector2(0, 45), new Vector2(150, 150)), Load(UiSprites.Gems1)).preserveAspect = true;
         var price = Ui.Node("ExtraGemPrice", extra.transform, Bottom, new Vector2(0, 60), new Vector2(260, 80));
         Ui.Image(Ui.Node("ExtraGemCoin", price.transform, Centre, new Vector2(-80, 0), new Vector2(70, 70)), Load(UiSprites.CoinIcon)).preserveAspect = true;
