@@ -109,7 +109,7 @@ public static class MainSceneLife
     static void BuildGolden(MainSceneParts parts)
     {
         var root = new GameObject("GoldenIngredient", ui: false, parts.room.transform);
-        root.transform.position = new Vector3(2.35f, -2.45f, 0.5f);
+        root.transform.position = new Vector3(2.15f, -2.4f, 0.5f);
         var back = new GameObject("GoldenShineBack", ui: false, root.transform);
         back.transform.localScale = new Vector3(0.75f, 0.75f, 1);
         var backRenderer = back.AddComponent<SpriteRenderer>(r => { r.sprite = Load(UiSprites.GoldenShineBack); r.sortingOrder = GoldenBackOrder; });
