@@ -1,5 +1,6 @@
 using Brewhaven.CauldronBubbles;
 using Brewhaven.Economy;
+using Brewhaven.Engine.Core;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
 
@@ -39,8 +40,9 @@ public class BubblesTests
         room.host.Advance(Bubble.Untappable + 0.05f);
         Assert.True(bubble.tappable);
         (bubble.rewardType, bubble.AmmountReward) = (eGameReward.coin, 3);
-        // Another bubble risen over this one would take the tap.
+        // Another bubble risen over this one, or the cooking timer over the middle, would take the tap.
         foreach (var other in Rising(room).Where(b => b != bubble).ToList()) other.gameObject.SetActive(false);
+        bubble.transform.localPosition = new Vector3(-1.1f, Bubble.StartHeight, 0);
         room.host.Tap(bubble.gameObject);
         room.LetCoinsLand();
         Assert.Equal(3, Inventory.GoldCount);
