@@ -17,6 +17,8 @@ public sealed record Options
     public string? ShotsDir { get; init; }
     public bool Gallery { get; init; }
     public string? ExportDir { get; init; }
+    /// <summary>A promotion server to claim codes from instead of the maker's (a local one, say).</summary>
+    public string? PromoUrl { get; init; }
     public bool Help { get; init; }
 
     /// <summary>The codes <c>--lang</c> is documented with, one for each language the game is written in.</summary>
@@ -32,6 +34,7 @@ public sealed record Options
           --shots DIR        save the scenario's named screenshots there as PNG files
           --gallery          page through the game's art
           --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
+          --promo-url URL    claim promotion codes from this server instead of the maker's (https, or http on this machine)
           --help             this text
         """;
 
@@ -67,6 +70,7 @@ public sealed record Options
                 case "--export": o = o with { ExportDir = Folder(arg, Value(), ref error) }; break;
                 case "--lang": o = o with { Language = KnownLanguage(Value(), ref error) }; break;
                 case "--scenario": o = o with { Scenario = KnownScenario(Value(), ref error) }; break;
+                case "--promo-url": o = o with { PromoUrl = PromoServer(Value(), ref error) }; break;
                 case "--window":
                     var size = Value();
                     if (!TryParseSize(size, out var w, out var h))
@@ -89,6 +93,13 @@ public sealed record Options
     {
         if (string.IsNullOrEmpty(value)) error = option + " needs a folder after it";
         return value;
+    }
+
+    static string? PromoServer(string? url, ref string? error)
+    {
+        if (string.IsNullOrEmpty(url)) error = "--promo-url needs a server address after it, as http://127.0.0.1:5080";
+        else if (!HttpFormPost.Allowed(url, out var why)) error = "--promo-url: " + why;
+        return url;
     }
 
     static string? KnownLanguage(string? code, ref string? error)

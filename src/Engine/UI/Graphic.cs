@@ -11,7 +11,13 @@ public abstract class Graphic : Behaviour
     /// <summary>A control's state colour (pressed, disabled) multiplied over <see cref="color"/>.</summary>
     public Color stateTint { get; set; } = Color.white;
 
-    private protected Color Shown(float alpha) { var c = color * stateTint; return c.WithAlpha(c.a * alpha); }
+    /// <summary>The colour drawn: own colour, state tint and the material's "_Color" (white unless set) multiplied, as a sprite shader does.</summary>
+    private protected Color Shown(float alpha)
+    {
+        var c = color * stateTint;
+        if (material != null) c *= material.color;
+        return c.WithAlpha(c.a * alpha);
+    }
 
     public RectTransform rectTransform => (RectTransform)transform;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brewhaven.Audio;
+using Brewhaven.Badges;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Data;
@@ -27,7 +28,6 @@ public sealed class CanvasManager : MonoBehaviour
     {
         instance = null;
         adReady = null;
-        catalogueBadges = null;
     });
 
     public Button? LogButton, MenuButton, IngredientsButton, StoreButton;
@@ -189,12 +189,12 @@ public sealed class CanvasManager : MonoBehaviour
     /// <summary>The creations when only they have something new, else the ingredients.</summary>
     public void EnableCatalogue()
     {
-        var showCreations = catalogueBadges?.Invoke() is (true, false);
+        var showCreations = NotificationsAlert.instance is { isCreationKeyOn: true, isIngredentKeyOn: false };
         Show(showCreations ? Trophielogue : Ingredientalogue, true);
     }
 
-    /// <summary>The creation and ingredient badges (creation on, ingredient on); there are no badges yet.</summary>
-    public static Func<(bool creation, bool ingredient)>? catalogueBadges;
+    /// <summary>The locked look of the collection windows' undiscovered items: a dark shape of the picture.</summary>
+    public Material? TextMaterial;
 
     public void DisableMenuInterections() => SetMenuInteractable(false);
 

@@ -1,4 +1,5 @@
 using Brewhaven.Art;
+using Brewhaven.Badges;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Platform;
@@ -36,14 +37,7 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
     /// <summary>Pictures of a failed mixture.</summary>
     public Sprite[] Coalsprite = [];
 
-    /// <summary>Told of a first unlock (ID, book, true for an ingredient, false for a creation) by whoever shows the new-item badges.</summary>
-    public static Action<int, Books, bool>? newItemBadge;
-
-    static readonly ProcessState processState = ProcessState.Register(() =>
-    {
-        instance = null;
-        newItemBadge = null;
-    });
+    static readonly ProcessState processState = ProcessState.Register(() => instance = null);
 
     // The strip in the order its objects took the unlocked ingredients, left to right.
     readonly List<ScreenIngredient> stripOrder = new();
@@ -145,7 +139,7 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
     {
         if (id < 0) return;
         var key = RoomKeys.Ingredient(book, id);
-        if (!PlayerPrefs.HasKey(key)) newItemBadge?.Invoke(id, book, PlayerPrefs.GetInt(PotKeys.LastIngredientType) == 0);
+        if (!PlayerPrefs.HasKey(key)) RaiseNewItemBadges(id, book);
         PlayerPrefs.SetInt(key, 0);
         if (book != RecipesManager.currentBook) return;
         if (!UnlockedIngredients.ContainsKey(id))
@@ -160,6 +154,19 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
             }
         }
         UpdateUnlockedIngredientsCount();
+    }
+
+    /// <summary>
+    /// A first unlock marks its book (by the kind the cauldron last made: anything but 0 is a
+    /// creation) and the item itself as new.
+    /// </summary>
+    static void RaiseNewItemBadges(int id, Books book)
+    {
+        if (NotificationsAlert.instance is not { } badges) return;
+        var isIngredient = PlayerPrefs.GetInt(PotKeys.LastIngredientType) == 0;
+        if (isIngredient) badges.EnableIngredientNotification(book);
+        else badges.EnableCreationNotification(book);
+        badges.AddItemNotification(id, book, isIngredient);
     }
 
     /// <summary>True when the current book's item is unlocked.</summary>

@@ -16,6 +16,9 @@ public static partial class GameScenarios
         ["windows"] = Windows,
         ["busy"] = Busy,
         ["later"] = Later,
+        ["catalogue"] = Catalogue,
+        ["share"] = Share,
+        ["promo"] = Promo,
         ["daily"] = Daily,
     };
 

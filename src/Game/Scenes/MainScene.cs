@@ -3,6 +3,7 @@ using Brewhaven.Boot;
 using Brewhaven.Cauldron;
 using Brewhaven.Economy;
 using Brewhaven.Recipes;
+using Brewhaven.Reveal;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
@@ -18,7 +19,7 @@ public static class MainScene
         {
             c.orthographicSize = 5f;
             c.backgroundColor = new Color(0.1f, 0.07f, 0.12f);
-            c.cullingMask = ~(1 << ParticleController.FlyingLayer);
+            c.cullingMask = ~(1 << ParticleController.FlyingLayer | 1 << MainSceneShare.PictureLayer);
         });
         // Coins and gems fly over every window to the counters.
         LayerMask.Define(ParticleController.FlyingLayer, "Flying");
@@ -59,8 +60,10 @@ public static class MainScene
         MainSceneRoom.Build(parts);
         yield return null;
         MainSceneReveal.Build(parts);
+        MainSceneShare.Build(parts, parts.pot.BFD!.GetComponent<BFDActivator>()!);
         yield return null;
         MainSceneShop.Build(parts);
+        MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
         MainSceneDaily.Build(parts);
         yield return null;

@@ -1,6 +1,5 @@
 using Brewhaven.Art;
 using Brewhaven.Audio;
-using Brewhaven.Catalogue;
 using Brewhaven.Cauldron;
 using Brewhaven.Economy;
 using Brewhaven.Log;
@@ -41,15 +40,8 @@ public static class MainSceneCanvas
         cm.ShopNode = ShopUI.instance?.gameObject;
         cm.LogWindow = LogUI.instance?.gameObject;
         cm.questionBox = QuestionBox.instance;
-        var ingredients = BuildCatalogue(canvas, creations: false);
-        var creations = BuildCatalogue(canvas, creations: true);
-        ingredients.otherWindow = creations.gameObject;
-        creations.otherWindow = ingredients.gameObject;
-        cm.Ingredientalogue = ingredients.gameObject;
-        cm.Trophielogue = creations.gameObject;
+        MainSceneCatalogue.Build(canvas, cm, parts.closeWindows);
         parts.closeWindows.Add(new UIWindow(cm.MenuNode));
-        parts.closeWindows.Add(new UIWindow(cm.Ingredientalogue));
-        parts.closeWindows.Add(new UIWindow(cm.Trophielogue));
         cm.CloseWindows = parts.closeWindows.ToArray();
         BuildSaveNotice(canvas);
     }
@@ -134,56 +126,30 @@ public static class MainSceneCanvas
         cm.resultRenderer.gameObject.SetActive(false);
     }
 
-    /// <summary>The small menu: the shop and the sound switch.</summary>
+    /// <summary>The small menu: the shop, the sound switch and the rewards window.</summary>
     static GameObject BuildMenu(Transform canvas, CanvasManager cm)
     {
-        var panel = Ui.Node("MenuWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(720, 620));
+        var panel = Ui.Node("MenuWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(720, 790));
         Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
         Ui.Caption(Ui.Node("MenuTitle", panel.transform, Top, new Vector2(0, -70), new Vector2(560, 90)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_settings), 60);
-        var shop = Ui.Button("MenuShop", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGold), () => { cm.DisableMenu(); cm.EnableShop(); }, sliced: true);
+        var shop = Ui.Button("MenuShop", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 125), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGold), () => { cm.DisableMenu(); cm.EnableShop(); }, sliced: true);
         Ui.Caption(shop.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_shop), 54);
-        var sound = Ui.Button("MenuSound", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -130), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGreen), () => { }, sliced: true);
+        var sound = Ui.Button("MenuSound", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -45), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGreen), () => { }, sliced: true);
         Ui.Caption(Ui.Node("MenuSoundText", sound.transform, new Vector2(0.5f, 0.5f), new Vector2(-60, 0), new Vector2(300, 100)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_audio), 54);
         var toggle = Ui.Node("MenuSoundToggle", sound.transform, new Vector2(1f, 0.5f), new Vector2(-90, 0), new Vector2(120, 72));
         Ui.Image(toggle, Resources.Load<Sprite>(UiSprites.ToggleOff)).preserveAspect = true;
         var on = Ui.Fill("On", toggle.transform);
         Ui.Image(on, Resources.Load<Sprite>(UiSprites.ToggleOn)).preserveAspect = true;
         sound.gameObject.AddComponent<SoundSwitch>(s => s.onMark = on);
+        var rewards = Ui.Button("MenuRewards", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -215), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonPlum), () =>
+        {
+            cm.DisableMenu();
+            MainScenePromo.window?.SetActive(true);
+        }, sliced: true);
+        Ui.Caption(rewards.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_rewards), 54);
         Ui.Button("MenuClose", panel.transform, TopRight, new Vector2(-40, -40), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), cm.DisableMenu);
         panel.SetActive(false);
         return panel;
-    }
-
-    const int CatalogueColumns = 6, CatalogueRows = 6;
-
-    /// <summary>A catalogue window: a tab to the other kind, a grid of pictures, the chosen item's name and text.</summary>
-    static CatalogueWindow BuildCatalogue(Transform canvas, bool creations)
-    {
-        var panel = Ui.Node(creations ? "CreationsWindow" : "IngredientsWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(1000, 1480));
-        Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
-        var window = panel.AddComponent<CatalogueWindow>(w => w.showCreations = creations);
-        window.title = Ui.Caption(Ui.Node("Title", panel.transform, Top, new Vector2(0, -80), new Vector2(640, 96)), "", 64);
-        var tab = Ui.Button("OtherKind", panel.transform, Top, new Vector2(0, -190), new Vector2(420, 100), Resources.Load<Sprite>(UiSprites.ButtonPlum), () =>
-        {
-            if (window.otherWindow != null) window.otherWindow.SetActive(true);
-        }, sliced: true);
-        Ui.Caption(tab.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)(creations ? Sheets.Game.rowIds.str_ingredients : Sheets.Game.rowIds.str_creations)), 46);
-        var cells = new Image[CatalogueColumns * CatalogueRows];
-        for (var i = 0; i < cells.Length; i++)
-        {
-            var cell = i;
-            var at = new Vector2(-375 + 150 * (i % CatalogueColumns), -330 - 150 * (i / CatalogueColumns));
-            var tile = Ui.Button("Cell" + i, panel.transform, Top, at, new Vector2(140, 140), Resources.Load<Sprite>(UiSprites.Tile), () => window.Select(cell), sliced: true);
-            cells[i] = Ui.Image(Ui.Node("Picture", tile.transform, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(112, 112)), null);
-            cells[i].preserveAspect = true;
-        }
-        window.cells = cells;
-        window.itemName = Ui.Caption(Ui.Node("ItemName", panel.transform, Bottom, new Vector2(0, 260), new Vector2(860, 80)), "", 52);
-        // Light and outlined like the name above it: dark ink on the purple panel could hardly be read.
-        window.itemDescription = Ui.Label(Ui.Node("ItemDescription", panel.transform, Bottom, new Vector2(0, 140), new Vector2(860, 150)), "", 36, Color.white, Brewhaven.Data.LanguageWizard.GetOutlinedMaterial());
-        Ui.Button("Close", panel.transform, TopRight, new Vector2(-50, -50), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), () => panel.SetActive(false));
-        panel.SetActive(false);
-        return window;
     }
 
     /// <summary>The alchemist of the worn skin, standing left of the cauldron, a little behind it.</summary>

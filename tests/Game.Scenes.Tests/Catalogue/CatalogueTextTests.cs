@@ -10,14 +10,15 @@ public class CatalogueTextTests
         using var room = GameFixture.Room();
         room.host.Step(2);
         room.host.Tap(room.host.Find("IngredientsButton")!);
-        var window = room.host.Find("IngredientsWindow")!.GetComponent<CatalogueWindow>()!;
-        window.Select(0);
+        var window = room.host.Find("IngredientsWindow")!.GetComponent<IngredientsWindow>()!;
+        room.host.Tap(window.basicMirrors[0].gameObject);
 
-        var description = window.itemDescription!;
+        var bio = BioWindow.instance!;
+        var description = bio.descriptionLabel!;
         var c = description.color;
         Assert.NotEqual("", description.text);
         Assert.True(0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b > 0.8f, "a light colour, not " + c);
         Assert.NotNull(description.material);
-        Assert.Same(window.itemName!.material, description.material);
+        Assert.Same(bio.nameLabel!.material, description.material);
     }
 }

@@ -174,18 +174,17 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void The_catalogue_shows_found_ingredients_in_colour_and_names_them_on_a_tap()
+    public void The_catalogue_shows_found_ingredients_in_colour_and_describes_them_on_a_tap()
     {
         using var room = GameFixture.Room();
         room.host.Step(2);
         room.host.Tap(room.host.Find("IngredientsButton")!);
-        var window = room.host.Find("IngredientsWindow")!.GetComponent<CatalogueWindow>()!;
-        Assert.Equal(Color.white, window.cells[0].color);   // Fire Blood, a basic ingredient, is always found
-        Assert.NotEqual(Color.white, window.cells[3].color); // Fairy Water is still to be made
+        var window = room.host.Find("IngredientsWindow")!.GetComponent<IngredientsWindow>()!;
+        Assert.Null(window.basicMirrors[0].mRenderer!.material);                          // Fire Blood, a basic ingredient, is always found
+        Assert.Same(Canvas.TextMaterial, window.secondaryMirrors[0].mRenderer!.material); // Fairy Water is still to be made
 
-        window.Select(0);
-        Assert.Equal(Brewhaven.Data.LanguageWizard.GetItemName(0, Books.Book_1), window.itemName!.text);
-        window.Select(3);
-        Assert.Equal("?", window.itemName.text);
+        room.host.Tap(window.basicMirrors[0].gameObject);
+        Assert.True(Shown(Canvas.bioWindow));
+        Assert.Equal(Brewhaven.Data.LanguageWizard.GetItemName(0, Books.Book_1), BioWindow.instance!.nameLabel!.text);
     }
 }

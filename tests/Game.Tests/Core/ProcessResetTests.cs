@@ -34,6 +34,7 @@ public sealed class ProcessResetTests
         ["Brewhaven.Engine.App.Application.persistentDataPath"] = "the data folder the host chose",
         ["Brewhaven.Engine.App.Application.deviceUniqueIdentifier"] = "this installation's id, read by the host from the data folder",
         ["Brewhaven.Engine.App.Application.urlOpener"] = "the host's web opener",
+        ["Brewhaven.Engine.App.Clipboard.writer"] = "the window's clipboard, installed and removed with the window",
         ["Brewhaven.Platform.TrustedClock.Service"] = "the clock the host or a test chose",
         ["Brewhaven.Platform.DeviceClock.Service"] = "the clock the host or a test chose",
         ["Brewhaven.Platform.LocalNotifications.Service"] = "the reminder service the host or a test chose",

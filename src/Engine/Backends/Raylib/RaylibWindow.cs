@@ -43,6 +43,7 @@ public sealed class RaylibWindow : IWindow
         Rl.SetTargetFPS(60);
         backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         presses = X11Presses.Open(outliveLoss);
+        App.Clipboard.writer = Rl.SetClipboardText;
     }
 
     /// <summary>
@@ -121,6 +122,7 @@ public sealed class RaylibWindow : IWindow
     public void Dispose()
     {
         presses?.Dispose();
+        App.Clipboard.writer = null;
         backend.Dispose();
         if (Rl.IsWindowReady()) Rl.CloseWindow();
     }
