@@ -24,7 +24,8 @@ public static partial class GameScenarios
         }))
         .Until("the present's icon", () => Active("DailyRewardButton"), 5)
         .Tap("DailyRewardButton")
-        .Wait(0.9f)
+        // Coins still flying from the prism.
+        .Wait(1.6f)
         .Do(() => ScenarioShots.Take("present-reveal")).Wait(ShotFrame)
         .Until("the present paid and closed", () => !Active("DailyRewardPanel"), 10)
         .Wait(1f)
