@@ -31,6 +31,26 @@ public class AlchemistMoodTests
         Assert.Equal(0.16f, WaterAnmations.GetDelayTime());
     }
 
+    [Theory]
+    [InlineData(0, 11)] // a frame every 0.16 s, seen on the fixed step after: 0.18 s
+    [InlineData(3, 17)] // every 0.1 s, seen every 0.12 s
+    public void The_cooking_water_flips_faster_the_more_excited_the_alchemist(int taps, int framesInTwoSeconds)
+    {
+        using var room = GameFixture.Room(GameFixture.Stored(() => PlayerPrefs.SetInt(CookingKeys.TravelTimes, 20)));
+        var water = room.host.Find<WaterAnmations>()!.Mirror1!;
+        room.Combine(0, 1);
+        for (var i = 0; i < taps; i++) room.host.Tap(Alchemist(room));
+        room.host.Advance(0.5f);
+        var flips = 0;
+        var shown = water.sprite;
+        for (var step = 0; step < 100; step++)
+        {
+            room.host.StepFixed();
+            if (water.sprite != shown) (flips, shown) = (flips + 1, water.sprite);
+        }
+        Assert.InRange(flips, framesInTwoSeconds - 2, framesInTwoSeconds + 2);
+    }
+
     [Fact]
     public void A_tap_while_the_cauldron_is_empty_keeps_the_alchemist_calm()
     {

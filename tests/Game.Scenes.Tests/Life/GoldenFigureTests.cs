@@ -36,6 +36,19 @@ public class GoldenFigureTests
     }
 
     [Fact]
+    public void A_figure_left_alone_goes_when_its_six_hours_are_up()
+    {
+        using var room = new GameFixture(DateAgo(TimeSpan.FromHours(7))).UseClocks().OpenRoom();
+        var golden = room.host.Find<GoldenIngredient>()!;
+        room.host.StepFixed();
+        Assert.True(golden.isShown);
+        room.Wait(TimeSpan.FromHours(5.9));
+        Assert.True(golden.isShown);
+        room.Wait(TimeSpan.FromHours(0.2));
+        Assert.False(golden.isShown);
+    }
+
+    [Fact]
     public void Each_tap_pays_one_coin_for_ten_seconds_then_it_fades_and_pays_nothing()
     {
         using var room = new GameFixture(DateAgo(TimeSpan.FromHours(7))).UseClocks().OpenRoom();
