@@ -27,6 +27,7 @@ public static partial class GameScenarios
         ["adverts"] = Adverts,
         ["cloud-save"] = CloudSave,
         ["cloud-choice"] = CloudChoice,
+        ["daily"] = Daily,
     };
 
     public static IEnumerable<string> Names => all.Keys;
