@@ -28,7 +28,8 @@ public static class Launcher
         Func<string, string?> Environment,
         string Home,
         Func<Options, IWindow> OpenWindow,
-        Func<IAudioDevice> OpenAudio);
+        Func<IAudioDevice> OpenAudio,
+        long MainTimestamp = 0);
 
     /// <summary>This computer: the terminal, the environment, a Raylib window and sound device.</summary>
     public static Surroundings Desktop => new(
@@ -37,7 +38,8 @@ public static class Launcher
         Environment.GetEnvironmentVariable,
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
         options => new RaylibWindow(options.Width, options.Height, "Brewhaven"),
-        () => new RaylibAudioDevice());
+        () => new RaylibAudioDevice(),
+        System.Diagnostics.Stopwatch.GetTimestamp());
 
     public static int Run(IReadOnlyList<string> args, Surroundings world)
     {
@@ -94,6 +96,7 @@ public static class Launcher
                 ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
                 PlayerPrefs.UseStore(store);
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };
+                if (options.FrameStats) host.frameStats = new FrameStats(world.MainTimestamp);
                 ScenarioShots.folder = folders.Shots;
                 var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
                 host.Run(() =>
@@ -104,6 +107,7 @@ public static class Launcher
                     if (scenario != null) host.Play(scenario);
                 });
                 AudioSystem.Shutdown();
+                if (host.frameStats != null) world.Output.WriteLine(host.frameStats.Line());
                 if (!commands.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
                 if (host.scenarioFailure != null)
                 {

@@ -21,6 +21,9 @@ public sealed class GameHost(IWindow window, QuitSignals? signals = null)
     /// <summary>Called after every frame with the frame's length (the audio device is pumped here).</summary>
     public Action<float>? afterFrame { get => loop.afterFrame; set => loop.afterFrame = value; }
 
+    /// <summary>Counts the frames shown and what they cost, when the run is to report it (<c>--frame-stats</c>).</summary>
+    public FrameStats? frameStats { get; set; }
+
     /// <summary>Called once before the first frame, with the engine reset and the window open (scenes are loaded here).</summary>
     public void Run(Action start)
     {
@@ -47,7 +50,9 @@ public sealed class GameHost(IWindow window, QuitSignals? signals = null)
                 if (scenario.done) { scenarioFailure = scenario.failure; scenario = null; Application.Quit(); }
             }
             loop.RunFrame(dt, input);
+            frameStats?.Presented();
         }
+        frameStats?.Finish();
         Debug.Log("Quitting: " + why);
         EngineLoop.Leave();
     }

@@ -17,6 +17,9 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
     static readonly string[] pictures = ["UI/SplashTitle", "UI/TransitionImage", "Room/Background", "Room/Floor", "UI/Logo", "UI/ShareBackdrop"];
 
     public int page;
+
+    /// <summary>How many pages the gallery has (the pages Awake lays out).</summary>
+    public static int PageCount => 6 * 7 + 3 + (UiSprites.All.Count + 41) / 42 + pictures.Length + 1;
     GameObject? content;
     readonly List<Action> pages = new();
 

@@ -7,7 +7,7 @@ using Brewhaven.Room;
 namespace Brewhaven.Scenes;
 
 /// <summary>Scripted plays of the game, run by the tests and watchable with --scenario NAME.</summary>
-public static class GameScenarios
+public static partial class GameScenarios
 {
     static readonly Dictionary<string, Func<Scenario>> all = new()
     {
@@ -16,6 +16,8 @@ public static class GameScenarios
         ["windows"] = Windows,
         ["busy"] = Busy,
         ["later"] = Later,
+        ["idle"] = Idle,
+        ["gallery"] = Gallery,
     };
 
     public static IEnumerable<string> Names => all.Keys;
