@@ -37,7 +37,7 @@ for size in "${sizes[@]}"; do
     run empty "$size" dotnet $empty --window "$size" --seconds 11
     run busy "$size" dotnet $game --data-dir "$(mktemp -d -p "$out")" --window "$size" --scenario busy --frame-stats
     run idle-zh "$size" dotnet $game --data-dir "$(mktemp -d -p "$out")" --window "$size" --scenario idle --frame-stats --lang zh-Hans
-    run gallery "$size" dotnet $game --data-dir "$(mktemp -d -p "$out")" --window "$size" --scenario gallery --frame-stats
+    run gallery "$size" dotnet $game --data-dir "$(mktemp -d -p "$out")" --window "$size" --gallery --scenario gallery --frame-stats
   done
 done
 echo "load after: $(uptime)"

@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Diagnostics;
+using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
 
 namespace Brewhaven.Engine.Hosting;
@@ -51,6 +52,7 @@ public sealed class GameHost(IWindow window, QuitSignals? signals = null)
             }
             loop.RunFrame(dt, input);
             frameStats?.Presented();
+            if (TextureMemory.AfterFrame()) Debug.Log("Pixel copies sent to the screen were handed back to the system");
         }
         frameStats?.Finish();
         Debug.Log("Quitting: " + why);
