@@ -1,3 +1,4 @@
+using Brewhaven.Art;
 using Brewhaven.Audio;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Backends.Raylib;
@@ -68,15 +69,27 @@ public static class Launcher
 
     static int Play(Options options, GameFolders folders, QuitSignals signals, Surroundings world)
     {
+        // The first frame comes sooner when its logo is painted, and the store opened, while the window opens.
+        if (!options.Gallery) BootArt.PaintAhead();
+        ClipCache.Warm();
+        var opening = Task.Run(() => SqlitePrefsStore.Open(folders.Data));
+        IWindow? window = null;
+        WindowUnavailableException? noWindow = null;
+        try { window = world.OpenWindow(options); }
+        catch (WindowUnavailableException e) { noWindow = e; }
+
         SqlitePrefsStore store;
-        try { store = SqlitePrefsStore.Open(folders.Data); }
+        // The store's answer comes first, as when it was opened before the window.
+        try { store = opening.GetAwaiter().GetResult(); }
         catch (PrefsStoreLockedException e)
         {
+            window?.Dispose();
             world.Errors.WriteLine(e.Message);
             return StoreUnavailable;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
+            window?.Dispose();
             // Playing on without a store would lose the player's progress, so say why and stop.
             world.Errors.WriteLine("Brewhaven cannot keep its progress in " + folders.Data + ": " + e.Message);
             return StoreUnavailable;
@@ -84,16 +97,15 @@ public static class Launcher
 
         using (store)
         {
-            IWindow window;
-            try { window = world.OpenWindow(options); }
-            catch (WindowUnavailableException e) { return Refuse(world, e.Message); }
+            if (window == null) return Refuse(world, noWindow!.Message);
 
             world.Output.WriteLine("Brewhaven: progress in " + folders.Data + ", log in " + (Debug.LogFilePath ?? "(none)"));
             using (window)
             {
                 var commands = new ProcessCommandRunner();
                 DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud, commands);
-                ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
+                // The desktop reminders ring these files; they are written while the game plays.
+                var reminderFiles = Task.Run(() => ReminderSounds.Install(AppContext.BaseDirectory));
                 PlayerPrefs.UseStore(store);
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };
                 if (options.FrameStats) host.frameStats = new FrameStats(world.MainTimestamp);
@@ -107,6 +119,7 @@ public static class Launcher
                     if (scenario != null) host.Play(scenario);
                 });
                 AudioSystem.Shutdown();
+                reminderFiles.GetAwaiter().GetResult();
                 if (host.frameStats != null) world.Output.WriteLine(host.frameStats.Line());
                 if (!commands.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
                 if (host.scenarioFailure != null)

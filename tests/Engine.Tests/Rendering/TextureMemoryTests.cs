@@ -84,4 +84,21 @@ public sealed class TextureMemoryTests : IDisposable
         Assert.NotSame(own, Resources.Load<Sprite>("TestUnload/Own")!.texture);
         Assert.Equal(4, made);
     }
+
+    [Fact]
+    public void The_smaller_copies_average_each_two_by_two_block_down_to_one_pixel_and_keep_an_odd_edge()
+    {
+        Color32[] top =
+        [
+            new(0, 0, 0, 0), new(40, 80, 120, 200), new(100, 0, 0, 255),
+            new(40, 80, 120, 200), new(0, 0, 0, 0), new(100, 0, 0, 255),
+        ];
+
+        var chain = Brewhaven.Engine.Backends.Raylib.RaylibRenderBackend.MipChain(top, 3, 2, out var levels);
+
+        Assert.Equal(2, levels);
+        Assert.Equal(7, chain.Length);
+        Assert.Equal(top, chain[..6]);
+        Assert.Equal(new Color32(20, 40, 60, 100), chain[6]);
+    }
 }

@@ -132,7 +132,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             if (CoversView(texture, corners, tint)) viewClearOwed = null;
             else PayViewClear();
         }
-        var premultiplied = texture is Texture2D { premultiplied: true } || texture is RenderTexture;
+        // Plain colour is drawn premultiplied too: one blend for the painted pictures and the colour between them keeps the batch whole.
+        var premultiplied = texture == null || texture is Texture2D { premultiplied: true } || texture is RenderTexture;
         SetBlend(premultiplied ? Raylib_cs.BlendMode.AlphaPremultiply : Raylib_cs.BlendMode.Alpha);
         var id = texture == null ? Rlgl.GetTextureIdDefault() : TextureId(texture, corners, uvs);
         var c = premultiplied ? new Color(tint.r * tint.a, tint.g * tint.a, tint.b * tint.a, tint.a) : tint;
@@ -265,7 +266,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         if (t.native is Raylib_cs.Texture2D existing && t.uploadedVersion == t.version)
         {
             if (t.uploadedRepeat != t.repeat) SetWrap(existing, t);
-            if (existing.Mipmaps <= 1 && NeedsMips(t, corners, uvs)) AddMips(t, existing);
+            if (existing.Mipmaps <= 1 && NeedsMips(t, corners, uvs)) return UploadWithMips(t, existing);
             return existing.Id;
         }
         fixed (Color32* data = t.RawPixels)
@@ -283,21 +284,24 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             Rl.SetTextureFilter(tex, t.filterMode == FilterMode.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
             SetWrap(tex, t);
             t.native = tex;
+            if (NeedsMips(t, corners, uvs)) return UploadWithMips(t, tex);
             t.Uploaded(ReadUploaded);
-            if (NeedsMips(t, corners, uvs)) AddMips(t, tex);
             return tex.Id;
         }
     }
 
+    /// <summary>Below this share of its size a picture is drawn from smaller copies of itself.</summary>
+    const float MipScale = 0.4f;
+
     /// <summary>
-    /// True when the quad shows the texture at less than half its size, where plain bilinear
-    /// filtering starts to skip texels and shimmer; larger than that it needs no smaller copies.
+    /// True when the quad shows the texture at well under half its size, where plain bilinear
+    /// filtering skips texels and shimmers; larger than that it needs no smaller copies.
     /// </summary>
     static bool NeedsMips(Texture2D t, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs)
     {
         if (!t.mipChain || t.filterMode != FilterMode.Bilinear || corners.Length < 4 || uvs.Length < 4) return false;
         float across = Scale(corners[3] - corners[0], uvs[3] - uvs[0], t), up = Scale(corners[1] - corners[0], uvs[1] - uvs[0], t);
-        return MathF.Min(across, up) < 0.5f;
+        return MathF.Min(across, up) < MipScale;
     }
 
     static float Scale(Vector2 onScreen, Vector2 uv, Texture2D t)
@@ -306,13 +310,59 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         return texels <= 0 ? float.PositiveInfinity : onScreen.magnitude / texels;
     }
 
-    /// <summary>Smaller copies from the uploaded picture itself, sampled from the nearest one (two would cost twice the texture reads).</summary>
-    static void AddMips(Texture2D t, Raylib_cs.Texture2D tex)
+    /// <summary>
+    /// Sends the picture again with its smaller copies, made here by averaging each 2 x 2 block
+    /// (the software driver's own way takes many times longer), and samples the nearest of them:
+    /// blending two would cost twice the texture reads.
+    /// </summary>
+    uint UploadWithMips(Texture2D t, Raylib_cs.Texture2D old)
     {
         Rlgl.DrawRenderBatchActive();
-        Rl.GenTextureMipmaps(ref tex);
-        Rl.SetTextureFilter(tex, Raylib_cs.TextureFilter.Bilinear);
-        t.native = tex;
+        var chain = MipChain(t.RawPixels, t.width, t.height, out var levels);
+        Rl.UnloadTexture(old);
+        fixed (Color32* data = chain)
+        {
+            var image = new Raylib_cs.Image { Data = data, Width = t.width, Height = t.height, Mipmaps = levels, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+            var tex = Rl.LoadTextureFromImage(image);
+            Rl.SetTextureFilter(tex, Raylib_cs.TextureFilter.Bilinear);
+            SetWrap(tex, t);
+            t.native = tex;
+            t.Uploaded(ReadUploaded);
+            return tex.Id;
+        }
+    }
+
+    /// <summary>The picture followed by each half-size copy down to 1 x 1, one after another.</summary>
+    internal static Color32[] MipChain(ReadOnlySpan<Color32> top, int width, int height, out int levels)
+    {
+        var total = 0L;
+        levels = 0;
+        for (int w = width, h = height; ; w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            total += (long)w * h;
+            levels++;
+            if (w == 1 && h == 1) break;
+        }
+        var chain = new Color32[total];
+        top.CopyTo(chain);
+        int offset = 0, pw = width, ph = height;
+        while (pw > 1 || ph > 1)
+        {
+            int nw = Math.Max(1, pw / 2), nh = Math.Max(1, ph / 2), next = offset + pw * ph;
+            for (var y = 0; y < nh; y++)
+            {
+                int y0 = Math.Min(2 * y, ph - 1), y1 = Math.Min(2 * y + 1, ph - 1);
+                for (var x = 0; x < nw; x++)
+                {
+                    int x0 = Math.Min(2 * x, pw - 1), x1 = Math.Min(2 * x + 1, pw - 1);
+                    Color32 a = chain[offset + y0 * pw + x0], b = chain[offset + y0 * pw + x1], c = chain[offset + y1 * pw + x0], d = chain[offset + y1 * pw + x1];
+                    chain[next + y * nw + x] = new Color32((byte)((a.r + b.r + c.r + d.r + 2) >> 2), (byte)((a.g + b.g + c.g + d.g + 2) >> 2),
+                        (byte)((a.b + b.b + c.b + d.b + 2) >> 2), (byte)((a.a + b.a + c.a + d.a + 2) >> 2));
+                }
+            }
+            offset = next; pw = nw; ph = nh;
+        }
+        return chain;
     }
 
     /// <summary>Repeating textures wrap round for a scrolled texture offset; the rest clamp at their edges.</summary>
