@@ -114,12 +114,24 @@ public static class GameSounds
         return name.Replace('/', '_') + ".wav";
     }
 
+    /// <summary>The landing coin, heard once per coin of a payout.</summary>
+    public const string CoinEffect = "SFX_Money coin";
+
+    /// <summary>Voices of the coin sound at once, and of each group's variants.</summary>
+    public const int CoinVoices = 4, GroupVoices = 4;
+
     static object? Serve(Type type, string path) => type.IsAssignableFrom(typeof(AudioClip)) ? ClipCache.Get(path) : null;
 
     static AudioClip? MakeEffect(string name)
     {
         foreach (var (effect, make) in Effects)
-            if (effect == name) return make().ToEffect(effect);
+            if (effect == name)
+            {
+                var clip = make().ToEffect(effect);
+                // Forty coins landing together sound no fuller than four, and each voice costs the mix.
+                if (clip != null && effect == CoinEffect) clip.maxVoices = CoinVoices;
+                return clip;
+            }
         return null;
     }
 
@@ -131,7 +143,14 @@ public static class GameSounds
         if (!int.TryParse(rest[(slash + 1)..], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
             || n >= group.Count)
             return null;
-        return make(n).ToEffect(group.Name + "_" + n);
+        var variant = make(n).ToEffect(group.Name + "_" + n);
+        // The variants of a group take turns in one set of voices.
+        if (variant != null)
+        {
+            variant.voiceGroup = group.Name;
+            variant.maxVoices = GroupVoices;
+        }
+        return variant;
     }
 
     static AudioClip? MakeMusic(string rest) => rest switch
