@@ -23,7 +23,12 @@ empty=bench/EmptyWindow/bin/Release/net10.0/Brewhaven.EmptyWindow.dll
 run() {
   local name=$1 size=$2; shift 2
   local line
-  line=$(xvfb-run -a -s "-screen 0 ${size}x24" "$@" 2>"$out/$name-$size.err" | grep '^frames=' || true)
+  local try
+  # A display number taken by another X server at the same moment fails the start; try again.
+  for try in 1 2 3; do
+    line=$(xvfb-run -a -s "-screen 0 ${size}x24" "$@" 2>"$out/$name-$size.err" | grep '^frames=' || true)
+    [ -n "$line" ] && break
+  done
   if [ -z "$line" ]; then echo "$name at $size printed no figures; see $out/$name-$size.err" >&2; line="frames=0 fps=0 cpu_ms_per_frame=0 main_ms_per_frame=0 rss_mb=0 first_frame_ms=0"; fi
   echo "$name $line" >> "$out/$size.txt"
   echo "  $size $name: $line"
