@@ -114,24 +114,18 @@ public static class GameSounds
         return name.Replace('/', '_') + ".wav";
     }
 
-    /// <summary>The landing coin, heard once per coin of a payout.</summary>
-    public const string CoinEffect = "SFX_Money coin";
-
-    /// <summary>Voices of the coin sound at once, and of each group's variants.</summary>
-    public const int CoinVoices = 4, GroupVoices = 4;
+    /// <summary>
+    /// Voices of one group's variants at once (the taps, pops, pages and giggles); a single effect
+    /// such as the landing coin keeps the mixer's own limit of eight voices of its clip.
+    /// </summary>
+    public const int GroupVoices = 4;
 
     static object? Serve(Type type, string path) => type.IsAssignableFrom(typeof(AudioClip)) ? ClipCache.Get(path) : null;
 
     static AudioClip? MakeEffect(string name)
     {
         foreach (var (effect, make) in Effects)
-            if (effect == name)
-            {
-                var clip = make().ToEffect(effect);
-                // Forty coins landing together sound no fuller than four, and each voice costs the mix.
-                if (clip != null && effect == CoinEffect) clip.maxVoices = CoinVoices;
-                return clip;
-            }
+            if (effect == name) return make().ToEffect(effect);
         return null;
     }
 
