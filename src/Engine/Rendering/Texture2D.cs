@@ -87,6 +87,7 @@ public sealed class Texture2D : Texture
     /// </summary>
     public void Release()
     {
+        if (!released) TextureMemory.Released((long)width * height * 4);
         released = true;
         pixels = null;
         readBack = null;

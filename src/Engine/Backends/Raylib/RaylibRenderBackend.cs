@@ -125,7 +125,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void DrawQuad(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint, Material? material)
     {
-        if (texture is Texture2D { released: true }) return;
+        // A let-go picture, or a fully faded one (a dimming layer at rest), would change no pixel: the rasterizer need not visit them.
+        if (texture is Texture2D { released: true } || tint.a <= 0f) return;
         if (viewClearOwed != null && target == null)
         {
             if (texture is Texture2D t2 && t2.native == null) TextureId(t2, corners, uvs);
