@@ -28,6 +28,8 @@ public static partial class GameScenarios
         ["cloud-save"] = CloudSave,
         ["cloud-choice"] = CloudChoice,
         ["daily"] = Daily,
+        ["idle"] = Idle,
+        ["gallery"] = Gallery,
     };
 
     public static IEnumerable<string> Names => all.Keys;
