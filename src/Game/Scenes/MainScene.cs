@@ -57,6 +57,8 @@ public static class MainScene
             revealCanvas = Ui.Canvas("RevealCanvas", sortingOrder: 40).transform,
             popupCanvas = Ui.Canvas("PopupCanvas", sortingOrder: 100).transform,
         };
+        // Made first, so it lies under every window built after it.
+        _ = parts.roomControls;
         // One part a frame, so the splash keeps moving while the room is put together.
         MainSceneSound.Build(parts);
         MainSceneRoom.Build(parts);
@@ -68,8 +70,10 @@ public static class MainScene
         MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
         SceneCloud.BuildMain(parts);
+        MainSceneDaily.Build(parts);
         yield return null;
         var canvasManager = MainSceneCanvas.Build(parts);
+        MainSceneLife.Build(parts);
         MainSceneAds.Build(parts, canvasManager);
         MainSceneTutorial.Build(parts, tutorial);
         yield return null;

@@ -40,7 +40,7 @@ public static class MainSceneAds
         collect.GetComponent<Button>()!.onClick.AddListener(ads.GiveGemsReward);
 
         BuildFairy(parts);
-        BuildButtons(parts.canvas, cm, ads);
+        BuildButtons(parts.roomControls, cm, ads);
 
         // The panels answer the back key before any window under them.
         var windows = new[]

@@ -81,6 +81,7 @@ public class SettingsTests
         window.AudioSlider.value = 0.9f;
         Assert.Equal(0.9f, SoundManager.VolumeLimit, 3);
         Close(room);
+        Assert.False(window.gameObject.activeInHierarchy, "closed; hit " + Brewhaven.Engine.Input.EventSystem.RaycastAt(room.host.ScreenPointOf(room.host.Find("SettingsClose")!))?.name);
         SoundManager.VolumeLimit = 0.5f;
         Open(room);
         Assert.Equal(0.5f, window.AudioSlider.value, 3);
