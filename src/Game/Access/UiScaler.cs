@@ -21,10 +21,18 @@ public sealed class UiScaler : MonoBehaviour
 
     protected override void OnDestroy() => ComfortSettings.changed -= Apply;
 
+    // The canvas takes its size from the window once laid out, after the first Start: follow it.
+    protected override void LateUpdate()
+    {
+        if (transform is RectTransform canvas && canvas.rect.size != appliedBounds) Apply();
+    }
+
+    Vector2 appliedBounds;
+
     public void Apply()
     {
         if (transform is not RectTransform canvas) return;
-        var bounds = canvas.rect.size;
+        var bounds = appliedBounds = canvas.rect.size;
         var wanted = ComfortSettings.UiScalePercent / 100f;
         for (var i = 0; i < transform.childCount; i++)
         {
