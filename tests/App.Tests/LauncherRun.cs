@@ -15,7 +15,7 @@ sealed class LauncherRun
 
     /// <param name="environment">The process environment as the run sees it; the rest is empty.</param>
     /// <param name="window">What opening the window does; by default there is no display.</param>
-    public LauncherRun(string[] args, string home, IReadOnlyDictionary<string, string>? environment = null, Func<IWindow>? window = null)
+    public LauncherRun(string[] args, string home, IReadOnlyDictionary<string, string>? environment = null, Func<IWindow>? window = null, string? input = null)
     {
         // The game's log lines stay off the test's console.
         using var quiet = new LogCapture();
@@ -29,7 +29,8 @@ sealed class LauncherRun
                 windowAsked = true;
                 return window?.Invoke() ?? throw new WindowUnavailableException(Brewhaven.Engine.Backends.Raylib.RaylibWindow.NoDisplay);
             },
-            () => new Brewhaven.Engine.Audio.SilentAudioDevice());
+            () => new Brewhaven.Engine.Audio.SilentAudioDevice())
+        { Input = new StringReader(input ?? "") };
         exitCode = Launcher.Run(args, world);
     }
 }

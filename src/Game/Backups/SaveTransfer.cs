@@ -22,11 +22,10 @@ public static class SaveTransfer
     public const string FolderName = "transfer";
     public const string Extension = ".brewsave";
 
-    /// <summary>The progress now, as a snapshot stamped with <paramref name="now"/>.</summary>
+    /// <summary>The progress now, as a snapshot stamped with <paramref name="now"/>; reading it writes nothing.</summary>
     public static PrefsSaveFile Gather(DateTime now)
     {
-        var record = new PrefsSaveFile();
-        record.GatherFromStore(now);
+        var record = GatherOnly(now);
         record.dateSaved = now;
         record.FillExtraIntPrefs();
         return record;
@@ -66,8 +65,7 @@ public static class SaveTransfer
         {
             throw new ImportRefusedException("a copy of the progress here could not be kept first (" + e.Message + ")", e);
         }
-        var mine = new PrefsSaveFile();
-        mine.GatherFromStore(now);
+        var mine = GatherOnly(now);
         foreach (var key in mine.intPrefs.Keys) if (!save.intPrefs.ContainsKey(key)) PlayerPrefs.DeleteKey(key);
         foreach (var key in mine.stringPrefs.Keys) if (!save.stringPrefs.ContainsKey(key)) PlayerPrefs.DeleteKey(key);
         foreach (var (key, number) in save.intPrefs) PlayerPrefs.SetInt(key, number);
@@ -78,6 +76,17 @@ public static class SaveTransfer
         DateEvents.LoadDateData();
         Debug.Log("Imported a save (" + save + "); the progress it replaced is kept in " + copy);
         return copy;
+    }
+
+    // A snapshot gathered for the first time names the install in the store; a look at the
+    // progress (a summary, an export) leaves the store as it found it.
+    static PrefsSaveFile GatherOnly(DateTime now)
+    {
+        var named = PlayerPrefs.HasKey(SnapshotKeys.DeviceId);
+        var record = new PrefsSaveFile();
+        record.GatherFromStore(now);
+        if (!named) PlayerPrefs.DeleteKey(SnapshotKeys.DeviceId);
+        return record;
     }
 
     /// <summary>Books, discoveries, coins, gems and the date, on five lines in the player's language.</summary>
