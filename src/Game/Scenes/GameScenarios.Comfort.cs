@@ -60,6 +60,8 @@ public static partial class GameScenarios
         .Do(() => GameObject.Find("ComfortWindow")!.GetComponent<ComfortWindow>()!.scaleSlider!.value = 100)
         .Tap("ContrastToggle")
         .Check("high contrast is on", () => ComfortSettings.HighContrast)
+        .Tap("BadgesToggle")
+        .Check("shaped badges are on", () => ComfortSettings.ShapedBadges)
         .Tap("MotionToggle")
         .Check("reduced motion is on", () => ComfortSettings.ReducedMotion && Tweens.reducedMotion)
         .Wait(0.6f)
@@ -67,6 +69,18 @@ public static partial class GameScenarios
         .Tap("ComfortClose")
         .Wait(0.5f)
         .Tap("SettingsClose")
+        .Wait(0.5f)
+        .Tap("IngredientsButton")
+        .Wait(0.6f)
+        .Do(() =>
+        {
+            // Both tabs' badges and the advert's shown at once, to be seen side by side.
+            foreach (var name in (string[])["CreationNotification", "IngredientsNotification", "AdAlert"])
+                if (Object.FindObjectsOfType<BadgeShape>(includeInactive: true).Select(b => b.gameObject).Concat(Object.FindObjectsOfType<Image>(includeInactive: true).Select(i => i.gameObject)).FirstOrDefault(g => g.name == name) is { } badge) badge.SetActive(true);
+            ScenarioShots.Take("shaped-badges");
+        }).Wait(ShotFrame)
+        .Back()
+        .Wait(0.5f)
         .Do(() => PotManager.pulseIngredients.Invoke())
         .Wait(0.1f)
         .Check("the pulse shakes nothing under reduced motion", () => Tweens.RunningPunches == 0)

@@ -75,6 +75,8 @@ public static class MainScene
         var canvasManager = MainSceneCanvas.Build(parts);
         MainSceneLife.Build(parts);
         MainSceneAds.Build(parts, canvasManager);
+        // The advert's badge is made after the canvas: it waits, so it gets the triangle.
+        MainSceneComfort.Shaped(parts.canvas, "AdAlert", UiSprites.BadgeWaitShape);
         MainSceneTutorial.Build(parts, tutorial);
         yield return null;
         MainSceneStores.Build(parts);

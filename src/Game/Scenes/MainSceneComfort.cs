@@ -42,10 +42,18 @@ public static class MainSceneComfort
         LocalizedGameText.Caption(open.gameObject, Row.stats_title, 52);
 
         foreach (var window in (GameObject[])[comfort, stats, settings, menu]) window.AddComponent<ComesToFront>();
+        Shaped(canvas, "CreationNotification", UiSprites.BadgeStarShape);
         canvas.gameObject.AddComponent<UiScaler>();
         canvas.gameObject.AddComponent<ContrastPainter>();
         canvas.gameObject.AddComponent<RollingBackups>();
         return [new UIWindow(comfort, settings), new UIWindow(stats)];
+    }
+
+    /// <summary>Gives the badges named <paramref name="name"/> under the canvas a shape of their own when shaped badges are on.</summary>
+    public static void Shaped(Transform canvas, string name, string sprite)
+    {
+        foreach (var image in canvas.GetComponentsInChildren<Image>(true))
+            if (image.gameObject.name == name) image.gameObject.AddComponent<BadgeShape>(b => b.shapedSprite = sprite);
     }
 
     static GameObject BuildComfort(Transform canvas, GameObject settings)

@@ -104,4 +104,25 @@ public class ComfortSettingsTests
         Assert.Equal(headingOwn, heading.color);
         Assert.Equal(1, PlayerPrefs.HasKey(AccessKeys.HighContrast) ? 1 : 0);
     }
+
+    [Fact]
+    public void Shaped_badges_give_creations_a_star_and_waiting_things_a_triangle_and_give_the_dot_back()
+    {
+        using var room = GameFixture.Room();
+        var creation = room.host.Find("CreationNotification")!.GetComponent<Image>()!;
+        var advert = room.host.Find("AdAlert")!.GetComponent<Image>()!;
+        var ingredient = room.host.Find("IngredientsNotification")!.GetComponent<Image>()!;
+        var (creationOwn, advertOwn, ingredientOwn) = (creation.sprite, advert.sprite, ingredient.sprite);
+        creation.gameObject.SetActive(true);
+        advert.gameObject.SetActive(true);
+
+        ComfortSettings.ShapedBadges = true;
+        Assert.Equal(Resources.Load<Sprite>(Art.UiSprites.BadgeStarShape), creation.sprite);
+        Assert.Equal(Resources.Load<Sprite>(Art.UiSprites.BadgeWaitShape), advert.sprite);
+        Assert.Equal(ingredientOwn, ingredient.sprite);
+        Assert.NotEqual(creation.sprite, advert.sprite);
+
+        ComfortSettings.ShapedBadges = false;
+        Assert.Equal((creationOwn, advertOwn), (creation.sprite, advert.sprite));
+    }
 }

@@ -35,6 +35,46 @@ internal static class BadgePainter
         UiPaint.Label(c, "!", x, y + h * 0.19f, h * 0.56f, UiFonts.Display, UiPaint.Solid(SKColors.White), 3f);
     }
 
+    /// <summary>A gold five-pointed star with a white rim: a badge that reads by its shape as well as its colour.</summary>
+    public static void StarShape(SKCanvas c, int w, int h, ArtRandom rng)
+    {
+        float x = w / 2f, y = h / 2f + 1, outer = w * 0.47f;
+        using (var rim = UiPaint.Star(x, y, outer, outer * 0.5f, 5, 0))
+        {
+            UiPaint.Shadow(c, rim, 3, 2.5f, 0.45f);
+            using var round = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 7, StrokeJoin = SKStrokeJoin.Round, Color = ArtPalette.Outline };
+            c.DrawPath(rim, round);
+            round.StrokeWidth = 4;
+            round.Color = SKColors.White;
+            c.DrawPath(rim, round);
+        }
+        using var face = UiPaint.Star(x, y, outer - 5, (outer - 5) * 0.5f, 5, 0);
+        UiPaint.Fill(c, face, ArtShapes.Vertical(y - outer, y + outer, new[] { new SKColor(0xFF, 0xF1, 0xA8), ArtPalette.GoldLight, ArtPalette.Gold }, new[] { 0f, 0.45f, 1f }));
+        ArtShapes.Sparkle(c, x - outer * 0.25f, y - outer * 0.2f, 6, SKColors.White);
+    }
+
+    /// <summary>A teal rounded triangle with an exclamation mark: something is waiting, told by shape as well as colour.</summary>
+    public static void WaitShape(SKCanvas c, int w, int h, ArtRandom rng)
+    {
+        var teal = new UiTone(new SKColor(0x8E, 0xF4, 0xE8), new SKColor(0x22, 0xB8, 0xB0), new SKColor(0x0E, 0x80, 0x84), new SKColor(0x06, 0x4C, 0x52));
+        var top = new SKPoint(w / 2f, 5);
+        var left = new SKPoint(5, h - 9);
+        var right = new SKPoint(w - 5, h - 9);
+        using (var outer = UiPaint.Poly(top, right, left))
+        {
+            UiPaint.Shadow(c, outer, 3, 2.5f, 0.45f);
+            using var round = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 9, StrokeJoin = SKStrokeJoin.Round, Color = ArtPalette.Outline };
+            c.DrawPath(outer, round);
+            round.StrokeWidth = 5;
+            round.Color = SKColors.White;
+            c.DrawPath(outer, round);
+            round.Style = SKPaintStyle.Fill;
+            round.Shader = ArtShapes.Vertical(top.Y, left.Y, new[] { teal.Light, teal.Mid, teal.Dark }, new[] { 0f, 0.5f, 1f });
+            c.DrawPath(outer, round);
+        }
+        UiPaint.Label(c, "!", w / 2f, h * 0.8f, h * 0.5f, UiFonts.Display, UiPaint.Solid(SKColors.White), 3f);
+    }
+
     /// <summary>A small rose ribbon with a star, pinned on things that are new.</summary>
     public static void New(SKCanvas c, int w, int h, ArtRandom rng)
     {

@@ -104,6 +104,8 @@ internal static class InterfacePictures
 
             P(UiSprites.BadgeDot, 72, 72, BadgePainter.Dot, border: Sliced(34, 36, 34, 33)),
             P(UiSprites.BadgeAlert, 80, 80, BadgePainter.Alert),
+            P(UiSprites.BadgeStarShape, 80, 80, BadgePainter.StarShape),
+            P(UiSprites.BadgeWaitShape, 80, 80, BadgePainter.WaitShape),
             P(UiSprites.BadgeNew, 150, 90, BadgePainter.New),
             P(UiSprites.CheckMark, 160, 160, BadgePainter.Check),
             P(UiSprites.RateStar, 120, 120, BadgePainter.Star),

@@ -129,6 +129,10 @@ public static class UiSprites
     /// <summary>The red dot; sliced, so it widens into a pill round a count.</summary>
     public const string BadgeDot = "UI/BadgeDot";
     public const string BadgeAlert = "UI/BadgeAlert";
+    /// <summary>The gold star badge: a new creation, told apart from the red dot by its shape too.</summary>
+    public const string BadgeStarShape = "UI/BadgeStarShape";
+    /// <summary>The teal triangle badge: something waiting to be taken (a video, a gift).</summary>
+    public const string BadgeWaitShape = "UI/BadgeWaitShape";
     public const string BadgeNew = "UI/BadgeNew";
     public const string CheckMark = "UI/CheckMark";
     public const string RateStar = "UI/RateStar";
