@@ -14,18 +14,29 @@ public sealed class BadgeShape : MonoBehaviour
     Sprite? own;
     bool ownKnown;
 
-    protected override void OnEnable()
-    {
-        ComfortSettings.changed += Draw;
-        Draw();
-    }
-
-    protected override void OnDisable() => ComfortSettings.changed -= Draw;
+    protected override void OnEnable() => Draw();
 
     public void Draw()
     {
         if (GetComponent<Image>() is not { } image) return;
         if (!ownKnown) (own, ownKnown) = (image.sprite, true);
         image.sprite = ComfortSettings.ShapedBadges ? Resources.Load<Sprite>(shapedSprite) ?? own : own;
+    }
+}
+
+/// <summary>On a canvas: redraws every shaped badge under it, hidden ones too, when the setting changes.</summary>
+public sealed class BadgeShapes : MonoBehaviour
+{
+    protected override void Start()
+    {
+        ComfortSettings.changed += DrawAll;
+        DrawAll();
+    }
+
+    protected override void OnDestroy() => ComfortSettings.changed -= DrawAll;
+
+    public void DrawAll()
+    {
+        foreach (var badge in GetComponentsInChildren<BadgeShape>(true)) badge.Draw();
     }
 }

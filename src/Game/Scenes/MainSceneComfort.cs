@@ -43,6 +43,7 @@ public static class MainSceneComfort
 
         foreach (var window in (GameObject[])[comfort, stats, settings, menu]) window.AddComponent<ComesToFront>();
         Shaped(canvas, "CreationNotification", UiSprites.BadgeStarShape);
+        canvas.gameObject.AddComponent<BadgeShapes>();
         canvas.gameObject.AddComponent<UiScaler>();
         canvas.gameObject.AddComponent<ContrastPainter>();
         canvas.gameObject.AddComponent<RollingBackups>();

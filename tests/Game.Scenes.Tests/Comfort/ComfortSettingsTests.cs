@@ -1,7 +1,9 @@
 using Brewhaven.Access;
 using Brewhaven.Cauldron;
 using Brewhaven.Engine.Animation;
+using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.UI;
 using Brewhaven.Save;
@@ -109,18 +111,19 @@ public class ComfortSettingsTests
     public void Shaped_badges_give_creations_a_star_and_waiting_things_a_triangle_and_give_the_dot_back()
     {
         using var room = GameFixture.Room();
-        var creation = room.host.Find("CreationNotification")!.GetComponent<Image>()!;
-        var advert = room.host.Find("AdAlert")!.GetComponent<Image>()!;
+        Image Badge(string name) => Engine.Core.Object.FindObjectsOfType<BadgeShape>(includeInactive: true).Single(b => b.gameObject.name == name).GetComponent<Image>()!;
+        var creation = Badge("CreationNotification");
+        var advert = Badge("AdAlert");
         var ingredient = room.host.Find("IngredientsNotification")!.GetComponent<Image>()!;
         var (creationOwn, advertOwn, ingredientOwn) = (creation.sprite, advert.sprite, ingredient.sprite);
         creation.gameObject.SetActive(true);
-        advert.gameObject.SetActive(true);
 
         ComfortSettings.ShapedBadges = true;
+        // One badge is hidden as the setting changes: it takes its shape when it shows.
+        advert.gameObject.SetActive(true);
         Assert.Equal(Resources.Load<Sprite>(Art.UiSprites.BadgeStarShape), creation.sprite);
         Assert.Equal(Resources.Load<Sprite>(Art.UiSprites.BadgeWaitShape), advert.sprite);
         Assert.Equal(ingredientOwn, ingredient.sprite);
-        Assert.NotEqual(creation.sprite, advert.sprite);
 
         ComfortSettings.ShapedBadges = false;
         Assert.Equal((creationOwn, advertOwn), (creation.sprite, advert.sprite));
