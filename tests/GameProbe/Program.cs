@@ -182,6 +182,9 @@ static class Program
 
     internal static void OpenRoom(HeadlessHost host)
     {
+        // A player who has finished the tutorial, as the room tests open it: the guide would lock the menu.
+        if (!PlayerPrefs.HasKey(Save.TutorialKeys.Tutorial)) PlayerPrefs.SetInt(Save.TutorialKeys.Tutorial, 1);
+        if (!PlayerPrefs.HasKey(Save.TutorialKeys.TutorialStep)) PlayerPrefs.SetInt(Save.TutorialKeys.TutorialStep, GameFixture.FinishedTutorialStep);
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Main);
         // One fixed step per frame, as the room tests open it.
