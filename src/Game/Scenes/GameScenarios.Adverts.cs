@@ -1,6 +1,5 @@
 using Brewhaven.Ads;
 using Brewhaven.Cauldron;
-using Brewhaven.Cloud;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Save;
@@ -11,7 +10,7 @@ public static partial class GameScenarios
 {
     /// <summary>
     /// A player well on, with an interstitial due and the first offer of the wall two thirds done:
-    /// the cloud save question declined, the fairy, her video watched through for coins, the offer wall, a mixture that completes the
+    /// the fairy, her video watched through for coins, the offer wall, a mixture that completes the
     /// offer and its credit collected, the banner while it cooks, the hourglass, and the
     /// interstitial after the reveal.
     /// </summary>
@@ -24,10 +23,6 @@ public static partial class GameScenarios
             Platform.Adverts.House.refillMinSeconds = 2f;
             Platform.Adverts.House.refillMaxSeconds = 3f;
         }))
-        // A player with progress who was never asked about cloud save is asked first; she says no.
-        .Until("the cloud question", () => CloudDialogBox.instance is { isShown: true }, 10)
-        .Tap("CloudNo")
-        .Until("the cloud question answered", () => CloudDialogBox.instance is { isShown: false } && !CloudManager.consentNotAsked, 5)
         .Until("the fairy", () => GameObject.Find("AdFairy")?.GetComponent<SpriteRenderer>() is { enabled: true, color.a: >= 1f }, 30)
         .Wait(0.5f)
         .Do(() => ScenarioShots.Take("fairy")).Wait(ShotFrame)
