@@ -80,6 +80,8 @@ public static class MainScene
         MainSceneTutorial.Build(parts, tutorial);
         yield return null;
         MainSceneStores.Build(parts);
+        // The back key's list is handed over once every part has added its windows.
+        canvasManager.CloseWindows = [.. parts.overWindows, .. parts.closeWindows];
         yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.

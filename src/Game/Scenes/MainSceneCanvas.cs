@@ -44,7 +44,6 @@ public static class MainSceneCanvas
         parts.closeWindows.Add(new UIWindow(settings));
         parts.closeWindows.Add(new UIWindow(cm.MenuNode));
         parts.closeWindows.AddRange(MainSceneComfort.Build(canvas, cm, settings, cm.MenuNode));
-        cm.CloseWindows = parts.closeWindows.ToArray();
         BuildSaveNotice(canvas);
         return cm;
     }
