@@ -8,9 +8,13 @@ public sealed class ComesToFront : MonoBehaviour
 {
     public const string AlwaysOnTop = "SaveNotice";
 
+    /// <summary>Only while the interface is grown (the game's own windows keep their places at 100 %).</summary>
+    public bool onlyWhenScaled;
+
     protected override void OnEnable()
     {
         if (transform.parent is not { } canvas) return;
+        if (onlyWhenScaled && Save.ComfortSettings.UiScalePercent <= Save.ComfortSettings.MinScale) return;
         transform.SetAsLastSibling();
         for (var i = 0; i < canvas.childCount; i++)
         {

@@ -41,7 +41,8 @@ public static class MainSceneComfort
         }, sliced: true);
         LocalizedGameText.Caption(open.gameObject, Row.stats_title, 52);
 
-        foreach (var window in (GameObject[])[comfort, stats, settings, menu]) window.AddComponent<ComesToFront>();
+        foreach (var window in (GameObject[])[comfort, stats]) window.AddComponent<ComesToFront>();
+        foreach (var window in (GameObject[])[settings, menu]) window.AddComponent<ComesToFront>(f => f.onlyWhenScaled = true);
         Shaped(canvas, "CreationNotification", UiSprites.BadgeStarShape);
         canvas.gameObject.AddComponent<BadgeShapes>();
         canvas.gameObject.AddComponent<UiScaler>();
