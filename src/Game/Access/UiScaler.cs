@@ -37,8 +37,12 @@ public sealed class UiScaler : MonoBehaviour
         for (var i = 0; i < transform.childCount; i++)
         {
             if (transform.GetChild(i) is not RectTransform child || child.anchorMin != child.anchorMax) continue;
-            if (!baseScales.TryGetValue(child, out var home)) baseScales[child] = home = child.localScale;
             var s = Math.Max(1f, Math.Min(wanted, Fit(child, bounds)));
+            var known = baseScales.TryGetValue(child, out var home);
+            // At its own size a child is left alone, so at 100 % nothing is touched at all.
+            if (s <= 1f && !known) continue;
+            if (!known) baseScales[child] = home = child.localScale;
+            if (s <= 1f) baseScales.Remove(child);
             var scaled = new Vector3(home.x * s, home.y * s, home.z);
             child.localScale = scaled;
             // A control's pop swells from its resting scale: that is now the grown one.

@@ -41,6 +41,7 @@ public static partial class GameScenarios
         .Wait(0.6f)
         .Tap("MenuSettings")
         .Wait(0.6f)
+        .Do(() => ScenarioShots.Take("settings")).Wait(ShotFrame)
         .Tap("SettingsComfort")
         .Wait(0.6f)
         .Do(() => ScenarioShots.Take("comfort-window")).Wait(ShotFrame)

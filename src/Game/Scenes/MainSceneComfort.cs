@@ -24,7 +24,11 @@ public static class MainSceneComfort
         var comfort = BuildComfort(canvas, settings);
         var stats = BuildStatistics(canvas);
 
-        var entry = Ui.Button("SettingsComfort", settings.transform, Top, new Vector2(0, -1250), new Vector2(560, 120), Resources.Load<Sprite>(UiSprites.ButtonGreen), () =>
+        // The settings grow by a row at the bottom, under cloud save, and rise to keep it on screen.
+        var settingsRect = (RectTransform)settings.transform;
+        settingsRect.sizeDelta += new Vector2(0, 160);
+        settingsRect.anchoredPosition += new Vector2(0, 80);
+        var entry = Ui.Button("SettingsComfort", settings.transform, Top, new Vector2(0, -1475), new Vector2(560, 115), Resources.Load<Sprite>(UiSprites.ButtonGreen), () =>
         {
             settings.SetActive(false);
             comfort.SetActive(true);
@@ -65,7 +69,7 @@ public static class MainSceneComfort
         var window = panel.AddComponent<ComfortWindow>();
         LocalizedGameText.Caption(Ui.Node("ComfortTitle", panel.transform, Top, new Vector2(0, -90), new Vector2(600, 100)), Row.comfort_title, 64);
 
-        Label(panel.transform, "ScaleTitle", Row.comfort_ui_scale, -220);
+        LocalizedGameText.Caption(Ui.Node("ScaleTitle", panel.transform, Top, new Vector2(-90, -220), new Vector2(560, 80)), Row.comfort_ui_scale, 50, Gold);
         window.scaleValue = Ui.Label(Ui.Node("ScaleValue", panel.transform, Top, new Vector2(300, -220), new Vector2(200, 80)), "100 %", 48, Gold, Data.LanguageWizard.GetOutlinedMaterial());
         window.scaleSlider = Slider(panel.transform, new Vector2(0, -320));
         window.scaleSlider.minValue = Save.ComfortSettings.MinScale;

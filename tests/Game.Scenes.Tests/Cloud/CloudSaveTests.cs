@@ -185,7 +185,8 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.True(PlayerPrefs.HasKey("TRY_Book_1__3_9"));
         Assert.Equal(0, PlayerPrefs.GetInt(WalletKeys.Coins));
-        Assert.Empty(store.Backups);
+        // The day's rolling copy is taken as the room opens; keeping the device takes none.
+        Assert.DoesNotContain(store.Backups, b => b.label == CloudManager.BackupLabel);
         var sent = PrefsSaveFileBytes.FromBytes(memoryCloud.Bytes);
         Assert.Equal(0, sent.coins);
         Assert.True(sent.intPrefs.ContainsKey("TRY_Book_1__3_9"));
