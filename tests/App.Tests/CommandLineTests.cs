@@ -111,6 +111,16 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void Export_names_a_save_file_without_the_gallery_and_a_folder_with_it_and_the_scale_reads_as_a_percentage()
+    {
+        Assert.Equal(new Options { ExportSave = "/s.brewsave" }, Options.Parse(["--export", "/s.brewsave"]).options);
+        Assert.Equal(new Options { Gallery = true, ExportDir = "/d" }, Options.Parse(["--gallery", "--export", "/d"]).options);
+        Assert.Equal(new Options { ImportSave = "/s.brewsave" }, Options.Parse(["--import=/s.brewsave"]).options);
+        Assert.Equal(150, Options.Parse(["--ui-scale=150%"]).options!.UiScale);
+        Assert.Equal("--import runs without a window: leave out --scenario and --gallery", Options.Parse(["--import", "/s", "--scenario", "loop"]).error);
+    }
+
+    [Fact]
     public void The_help_names_every_scenario_and_the_screenshot_folder()
     {
         var run = new LauncherRun(["--help"], temp.Path);

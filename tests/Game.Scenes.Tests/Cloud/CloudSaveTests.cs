@@ -394,7 +394,8 @@ public sealed class CloudSaveTests : IDisposable
         var found = first.Contents.Keys.Where(k => k.StartsWith("Ingredient_", StringComparison.Ordinal) || k.StartsWith("TRY_", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(found);
         Assert.All(found, key => Assert.True(second.Contents.ContainsKey(key), key));
-        Assert.Single(second.Backups);
+        // One copy before the cloud's progress came in, beside the rolling daily and quit copies.
+        Assert.Single(second.Backups, b => b.label == CloudManager.BackupLabel);
         Assert.NotEqual(Int(first, SnapshotKeys.DeviceId), Int(second, SnapshotKeys.DeviceId));
     }
 }
