@@ -16,6 +16,7 @@ public sealed class Scenario(string name)
     internal sealed record TapStep(Func<Vector2?> point, string what) : Step;
     internal sealed record DragStep(Func<Vector2?> from, Func<Vector2?> to, string what, int moves) : Step;
     internal sealed record KeyStep(KeyCode key) : Step;
+    internal sealed record TypeStep(Func<string> text) : Step;
 
     internal readonly List<Step> steps = new();
 
@@ -41,4 +42,10 @@ public sealed class Scenario(string name)
     public Scenario Key(KeyCode key) { steps.Add(new KeyStep(key)); return this; }
 
     public Scenario Back() => Key(KeyCode.Escape);
+
+    /// <summary>Types the text one character a frame, as a player at the keyboard would.</summary>
+    public Scenario Type(string text) => Type(() => text);
+
+    /// <summary>Types text worked out when the step is reached, such as a name in the language the game speaks.</summary>
+    public Scenario Type(Func<string> text) { steps.Add(new TypeStep(text)); return this; }
 }

@@ -56,6 +56,13 @@ internal sealed class ScenarioPlayer(Scenario scenario)
                     pending.Enqueue(down);
                     pending.Enqueue(new InputSnapshot { pointer = live.pointer });
                     break;
+                case Scenario.TypeStep t:
+                    foreach (var c in t.text())
+                    {
+                        pending.Enqueue(new InputSnapshot { pointer = live.pointer, typed = c.ToString() });
+                        pending.Enqueue(new InputSnapshot { pointer = live.pointer });
+                    }
+                    break;
             }
             index++;
             waited = 0;

@@ -19,6 +19,7 @@ public static partial class GameScenarios
         ["catalogue"] = Catalogue,
         ["share"] = Share,
         ["promo"] = Promo,
+        ["keyboard"] = Keyboard,
     };
 
     public static IEnumerable<string> Names => all.Keys;

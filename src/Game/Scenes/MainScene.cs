@@ -67,6 +67,7 @@ public static class MainScene
         MainScenePopups.Build(parts);
         yield return null;
         MainSceneCanvas.Build(parts);
+        MainSceneDesktop.Build(parts);
         yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.

@@ -104,6 +104,9 @@ internal static class InterfacePictures
             P(UiSprites.BadgeAlert, 80, 80, BadgePainter.Alert),
             P(UiSprites.BadgeNew, 150, 90, BadgePainter.New),
             P(UiSprites.CheckMark, 160, 160, BadgePainter.Check),
+            P(UiSprites.FocusRing, 120, 120, KeyboardPainter.FocusRing, border: Sliced(44)),
+            P(UiSprites.KeyCap, 120, 90, KeyboardPainter.KeyCap, border: Sliced(30, 30, 30, 30)),
+            P(UiSprites.SearchField, 400, 120, KeyboardPainter.SearchField, border: Sliced(120, 50, 60, 50)),
             P(UiSprites.RateStar, 120, 120, BadgePainter.Star),
 
             P(UiSprites.RevealBackIngredient, 900, 900, RevealPainter.IngredientBack),

@@ -124,6 +124,9 @@ public static class UiSprites
     public const string BadgeAlert = "UI/BadgeAlert";
     public const string BadgeNew = "UI/BadgeNew";
     public const string CheckMark = "UI/CheckMark";
+    public const string FocusRing = "UI/FocusRing";
+    public const string KeyCap = "UI/KeyCap";
+    public const string SearchField = "UI/SearchField";
     public const string RateStar = "UI/RateStar";
 
     // The reveal.

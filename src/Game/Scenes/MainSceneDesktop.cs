@@ -1,0 +1,110 @@
+using Brewhaven.Art;
+using Brewhaven.Data;
+using Brewhaven.Desktop;
+using Brewhaven.MainCanvas;
+using Brewhaven.UI;
+
+namespace Brewhaven.Scenes;
+
+/// <summary>
+/// What the desktop adds to the room: the keyboard search and its cards under the menu buttons,
+/// the ring the Tab key moves, the key caps on the controls that have a key, the dimming of
+/// partners already tried, and "Ready at" under the cooking timer.
+/// </summary>
+public static class MainSceneDesktop
+{
+    const int Cards = 5;
+    static readonly Vector2 Middle = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
+    static readonly Color Ink = new(0.16f, 0.06f, 0.19f, 1f);
+
+    public static void Build(MainSceneParts parts)
+    {
+        var cm = CanvasManager.instance ?? Object.FindObjectOfType<CanvasManager>(includeInactive: true);
+        Search(parts.canvas);
+        new GameObject("TriedPartners").AddComponent<TriedPartners>();
+        FocusRing();
+        if (cm != null)
+        {
+            ReadyAt(cm);
+            KeyCaps(cm);
+        }
+    }
+
+    static void Search(Transform canvas)
+    {
+        var panel = Ui.Node("KeyboardSearch", canvas, Top, new Vector2(0, -640), new Vector2(1010, 440));
+        Ui.Image(panel, Resources.Load<Sprite>(UiSprites.PanelInset), new Color(1f, 1f, 1f, 0.97f)).type = Image.Type.Sliced;
+        var field = Ui.Node("KeyboardSearchField", panel.transform, Top, new Vector2(0, -78), new Vector2(780, 116));
+        Ui.Image(field, Resources.Load<Sprite>(UiSprites.SearchField)).type = Image.Type.Sliced;
+        var query = Ui.Label(Ui.Node("KeyboardSearchText", field.transform, Middle, new Vector2(50, 0), new Vector2(600, 92)), "", 56, Color.white, LanguageWizard.GetOutlinedMaterial(), TextAnchor.MiddleLeft);
+        query.supportRichText = false;
+        query.resizeTextForBestFit = true;
+
+        var cards = new GameObject[Cards];
+        var pictures = new Image[Cards];
+        var names = new Text[Cards];
+        var rings = new GameObject[Cards];
+        for (var i = 0; i < Cards; i++)
+        {
+            var card = cards[i] = Ui.Node("KeyboardCard" + i, panel.transform, Middle, new Vector2((i - Cards / 2) * 192, -28), new Vector2(184, 212));
+            var ring = rings[i] = Ui.Fill("KeyboardCardRing", card.transform);
+            Ui.Image(ring, Resources.Load<Sprite>(UiSprites.FocusRing)).type = Image.Type.Sliced;
+            pictures[i] = Ui.Image(Ui.Node("KeyboardCardPicture", card.transform, Middle, new Vector2(0, 26), new Vector2(124, 124)), null);
+            pictures[i].preserveAspect = true;
+            names[i] = Ui.Label(Ui.Node("KeyboardCardName", card.transform, Middle, new Vector2(0, -66), new Vector2(178, 70)), "", 30, Color.white, LanguageWizard.GetOutlinedMaterial());
+            names[i].resizeTextForBestFit = true;
+            names[i].supportRichText = false;
+            card.SetActive(false);
+        }
+        var none = Ui.Label(Ui.Node("KeyboardSearchNone", panel.transform, Middle, new Vector2(0, -28), new Vector2(900, 120)), "", 42, Color.white, LanguageWizard.GetOutlinedMaterial());
+        none.resizeTextForBestFit = true;
+        var hint = Ui.Label(Ui.Node("KeyboardSearchHint", panel.transform, Bottom, new Vector2(0, 44), new Vector2(960, 60)), "", 32, new Color(1f, 0.93f, 0.75f, 1f), LanguageWizard.GetOutlinedMaterial());
+        hint.resizeTextForBestFit = true;
+
+        var carrier = new GameObject("KeyboardIngredient");
+        var picture = carrier.AddComponent<SpriteRenderer>(r => r.enabled = false);
+        var keyboardIngredient = carrier.AddComponent<KeyboardIngredient>(k => k.picture = picture);
+
+        new GameObject("KeyboardPlay").AddComponent<KeyboardPlay>(k =>
+        {
+            k.panel = panel;
+            k.queryLabel = query;
+            k.hintLabel = hint;
+            k.noneLabel = none;
+            k.cards = cards;
+            k.cardPictures = pictures;
+            k.cardNames = names;
+            k.cardRings = rings;
+            k.carrier = keyboardIngredient;
+        });
+    }
+
+    /// <summary>The ring on a layer of its own, over every window and dialog but under the transition.</summary>
+    static void FocusRing()
+    {
+        var layer = Ui.Canvas("FocusCanvas", sortingOrder: 150);
+        var ring = Ui.Node("FocusRing", layer.transform, Middle, Vector2.zero, new Vector2(200, 200));
+        Ui.Image(ring, Resources.Load<Sprite>(UiSprites.FocusRing)).type = Image.Type.Sliced;
+        ring.SetActive(false);
+        layer.AddComponent<FocusWalker>(f => f.ring = (RectTransform)ring.transform);
+    }
+
+    static void ReadyAt(CanvasManager cm)
+    {
+        if (cm.timerObject == null) return;
+        var label = Ui.Label(Ui.Node("ReadyAtLabel", cm.timerObject.transform, Bottom, new Vector2(0, -36), new Vector2(560, 62)), "", 40, new Color(1f, 0.93f, 0.75f, 1f), LanguageWizard.GetOutlinedMaterial());
+        label.resizeTextForBestFit = true;
+        cm.timerObject.AddComponent<ReadyAtLabel>(r => r.label = label);
+    }
+
+    /// <summary>Enter on the merge control, Space on the collect control, Esc on every close and back control.</summary>
+    static void KeyCaps(CanvasManager cm)
+    {
+        if (cm.MergeButton != null) KeyCapLabel.Add(cm.MergeButton, Sheets.Game.rowIds.keys_cap_enter, Ink);
+        if (cm.collectButton != null) KeyCapLabel.Add(cm.collectButton, Sheets.Game.rowIds.keys_cap_space, Ink);
+        Sprite? close = Resources.Load<Sprite>(UiSprites.ButtonClose), back = Resources.Load<Sprite>(UiSprites.ButtonBack);
+        foreach (var button in Object.FindObjectsOfType<Button>(includeInactive: true))
+            if (button.GetComponent<Image>() is { sprite: { } s } && (s == close || s == back))
+                KeyCapLabel.Add(button.gameObject, Sheets.Game.rowIds.keys_cap_escape, Ink);
+    }
+}
