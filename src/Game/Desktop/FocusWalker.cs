@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Hosting;
+using Brewhaven.MainCanvas;
 
 namespace Brewhaven.Desktop;
 
@@ -6,7 +7,8 @@ namespace Brewhaven.Desktop;
 /// The Tab key walks the controls of the window in front, top to bottom and left to right
 /// (Shift+Tab walks back); a gold ring shows the one reached, and Enter or Space presses it.
 /// A control counts as in front when a tap at its middle would reach it, so whatever covers the
-/// room or another window leaves only its own controls to walk. The pointer clears the ring.
+/// room or another window leaves only its own controls to walk; with a window open that the back
+/// key would close, only that window's. The pointer clears the ring.
 /// </summary>
 public sealed class FocusWalker : MonoBehaviour
 {
@@ -66,11 +68,19 @@ public sealed class FocusWalker : MonoBehaviour
 
     /// <summary>The controls a tap could reach now, in reading order.</summary>
     public static List<Button> Controls() =>
-        Object.FindObjectsOfType<Button>()
+        (FrontWindow() is { } window ? window.GetComponentsInChildren<Button>() : Object.FindObjectsOfType<Button>())
             .Where(Reachable)
             .OrderByDescending(b => MathF.Round(ScreenPoints.Of(b.gameObject).y / 40f))
             .ThenBy(b => ScreenPoints.Of(b.gameObject).x)
             .ToList();
+
+    /// <summary>The window the back key would close, unless a dialog stands over it; its controls are the ones to walk.</summary>
+    static GameObject? FrontWindow()
+    {
+        if (Platform.NativeAlert.isOpen || CanvasManager.instance is not { } cm) return null;
+        if (cm.questionBox != null && cm.questionBox.gameObject.activeInHierarchy) return null;
+        return cm.CloseWindows.FirstOrDefault(w => w.isOpen)?.closeWindow;
+    }
 
     static bool Reachable(Button b)
     {

@@ -12,9 +12,10 @@ public sealed class KeyCapLabel : MonoBehaviour
     public Sheets.Game.rowIds key;
     SystemLanguage shownLanguage = SystemLanguage.Unknown;
 
-    public static KeyCapLabel Add(GameObject control, Sheets.Game.rowIds key, Color ink)
+    /// <summary>Puts a cap on <paramref name="control"/>, at <paramref name="offset"/> reference pixels from the point <paramref name="anchor"/> of it.</summary>
+    public static KeyCapLabel Add(GameObject control, Sheets.Game.rowIds key, Color ink, Vector2 anchor, Vector2 offset)
     {
-        var node = Ui.Node("KeyCap", control.transform, new Vector2(1f, 1f), new Vector2(-8, -4), new Vector2(88, 58));
+        var node = Ui.Node("KeyCap", control.transform, anchor, offset, new Vector2(88, 58));
         Ui.Image(node, Resources.Load<Sprite>(UiSprites.KeyCap)).type = Image.Type.Sliced;
         var text = Ui.Label(Ui.Node("KeyCapText", node.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 3), new Vector2(76, 40)), "", 30, ink);
         text.resizeTextForBestFit = true;

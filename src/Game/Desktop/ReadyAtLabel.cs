@@ -49,7 +49,8 @@ public sealed class ReadyAtLabel : MonoBehaviour
             format.ShortTimePattern = twelve ? (culture.Name.StartsWith("zh", StringComparison.Ordinal) ? "tth:mm" : "h:mm tt") : "HH:mm";
         if (twelve && (format.AMDesignator.Length == 0 || format.PMDesignator.Length == 0))
             (format.AMDesignator, format.PMDesignator) = ("AM", "PM");
-        return at.ToString("t", format);
+        // The cultures put narrow and no-break spaces before "PM"; not every face of the game has them.
+        return at.ToString("t", format).Replace('\u202F', ' ').Replace('\u00A0', ' ');
     }
 
     static bool TwelveHour(DateTimeFormatInfo format) => format.ShortTimePattern.Replace("HH", "").Replace("H", "").Contains('h');

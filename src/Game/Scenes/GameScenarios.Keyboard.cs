@@ -57,8 +57,10 @@ public static partial class GameScenarios
         .Until("the cook with its end time", () => PotManager.state == ePotState.cooking && Active("ReadyAtLabel"), 5)
         .Wait(1.2f)
         .Do(() => ScenarioShots.Take("ready-at")).Wait(ShotFrame)
-        .Key(KeyCode.Tab)
-        .Key(KeyCode.Tab)
+        .Key(KeyCode.Tab) // the coins' plus
+        .Key(KeyCode.Tab) // the gems' plus
+        .Key(KeyCode.Tab) // the log
+        .Key(KeyCode.Tab) // the menu
         .Key(KeyCode.Tab)
         .Wait(0.3f)
         .Check("the Tab key reached the catalogue's control", () => FocusWalker.instance?.focused?.name == "IngredientsButton")

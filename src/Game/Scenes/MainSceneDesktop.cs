@@ -16,17 +16,19 @@ public static class MainSceneDesktop
     const int Cards = 5;
     static readonly Vector2 Middle = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
     static readonly Color Ink = new(0.16f, 0.06f, 0.19f, 1f);
+    /// <summary>Where a cap sits on the round merge and collect controls: at the lower right of the round picture.</summary>
+    static readonly Vector2 BesideRound = new(92, -56);
 
     public static void Build(MainSceneParts parts)
     {
-        var cm = CanvasManager.instance ?? Object.FindObjectOfType<CanvasManager>(includeInactive: true);
+        var cm = parts.canvas.Find("CanvasManager")?.GetComponent<CanvasManager>();
         Search(parts.canvas);
         new GameObject("TriedPartners").AddComponent<TriedPartners>();
         FocusRing();
         if (cm != null)
         {
             ReadyAt(cm);
-            KeyCaps(cm);
+            KeyCaps(cm, parts);
         }
     }
 
@@ -98,13 +100,13 @@ public static class MainSceneDesktop
     }
 
     /// <summary>Enter on the merge control, Space on the collect control, Esc on every close and back control.</summary>
-    static void KeyCaps(CanvasManager cm)
+    static void KeyCaps(CanvasManager cm, MainSceneParts parts)
     {
-        if (cm.MergeButton != null) KeyCapLabel.Add(cm.MergeButton, Sheets.Game.rowIds.keys_cap_enter, Ink);
-        if (cm.collectButton != null) KeyCapLabel.Add(cm.collectButton, Sheets.Game.rowIds.keys_cap_space, Ink);
+        if (cm.MergeButton != null) KeyCapLabel.Add(cm.MergeButton, Sheets.Game.rowIds.keys_cap_enter, Ink, Middle, BesideRound);
+        if (cm.collectButton != null) KeyCapLabel.Add(cm.collectButton, Sheets.Game.rowIds.keys_cap_space, Ink, Middle, BesideRound);
         Sprite? close = Resources.Load<Sprite>(UiSprites.ButtonClose), back = Resources.Load<Sprite>(UiSprites.ButtonBack);
-        foreach (var button in Object.FindObjectsOfType<Button>(includeInactive: true))
+        foreach (var button in new[] { parts.canvas, parts.revealCanvas, parts.popupCanvas }.SelectMany(c => c.GetComponentsInChildren<Button>(includeInactive: true)))
             if (button.GetComponent<Image>() is { sprite: { } s } && (s == close || s == back))
-                KeyCapLabel.Add(button.gameObject, Sheets.Game.rowIds.keys_cap_escape, Ink);
+                KeyCapLabel.Add(button.gameObject, Sheets.Game.rowIds.keys_cap_escape, Ink, Bottom, new Vector2(0, -20));
     }
 }
