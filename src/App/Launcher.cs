@@ -36,7 +36,7 @@ public static class Launcher
         Console.Error,
         Environment.GetEnvironmentVariable,
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
-        options => new RaylibWindow(options.Width, options.Height, "Brewhaven"),
+        options => new RaylibWindow(options.Width, options.Height, "Brewhaven", options.Place, options.Fullscreen, Brewhaven.Art.WindowIconPainter.Paint()),
         () => new RaylibAudioDevice());
 
     public static int Run(IReadOnlyList<string> args, Surroundings world)
@@ -83,7 +83,7 @@ public static class Launcher
         using (store)
         {
             IWindow window;
-            try { window = world.OpenWindow(options); }
+            try { window = world.OpenWindow(WindowMemory.Apply(options, WindowMemory.Load(folders.Data))); }
             catch (WindowUnavailableException e) { return Refuse(world, e.Message); }
 
             world.Output.WriteLine("Brewhaven: progress in " + folders.Data + ", log in " + (Debug.LogFilePath ?? "(none)"));
@@ -105,6 +105,7 @@ public static class Launcher
                     if (scenario != null) host.Play(scenario);
                 });
                 AudioSystem.Shutdown();
+                if (window is IPlacedWindow placed) WindowMemory.Save(folders.Data, placed.placement);
                 if (!commands.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
                 if (host.scenarioFailure != null)
                 {

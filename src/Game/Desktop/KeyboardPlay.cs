@@ -62,6 +62,16 @@ public sealed class KeyboardPlay : MonoBehaviour
 
     bool BackKeyTaken() => TakesBackKey;
 
+    // A face is made ready the first time it is measured, which for the Chinese ones takes a
+    // moment; asking now means the first letter typed shows at once.
+    protected override void Start()
+    {
+        if (hintLabel == null) return;
+        LanguageWizard.SetLocalizedOutline(hintLabel);
+        hintLabel.text = LanguageWizard.GetGameText((int)Sheets.Game.rowIds.keys_search_hint);
+        _ = hintLabel.preferredSize;
+    }
+
     protected override void Update()
     {
         if (!RoomInFront())

@@ -19,7 +19,8 @@ public static partial class GameScenarios
     /// </summary>
     public static Scenario Keyboard() => IntoTheRoom(new Scenario("keyboard"))
         .Until("two ingredients in view", () => InView(1) != null, 10)
-        .Wait(1f)
+        // The Chinese faces take a few seconds to be ready the first time they are asked for.
+        .Wait(4f)
         .Type(() => NameStart(0))
         .Until("the search found Fire Blood", () => KeyboardPlay.instance?.Highlighted?.ID == 0, 3)
         .Wait(0.4f)
