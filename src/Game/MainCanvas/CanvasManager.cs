@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brewhaven.Ads;
 using Brewhaven.Audio;
 using Brewhaven.Badges;
 using Brewhaven.Cauldron;
@@ -27,7 +28,6 @@ public sealed class CanvasManager : MonoBehaviour
     static readonly ProcessState processState = ProcessState.Register(() =>
     {
         instance = null;
-        adReady = null;
         backKeyTaken = null;
     });
 
@@ -46,11 +46,10 @@ public sealed class CanvasManager : MonoBehaviour
     public Image? MainBookCover;
     public GameObject? secondCloudSaveView, settingsView, backButton;
 
-    /// <summary>Whether a rewarded advert can be shown; there is no advert service yet.</summary>
-    public static Func<bool>? adReady;
+    /// <summary>Whether a rewarded advert can be shown.</summary>
+    public bool isAdReady => AdsManager.instance is { isAdReady: true };
     /// <summary>Asked first when the back key is pressed: something of the room's own (the keyboard search) may take it.</summary>
     public static Func<bool>? backKeyTaken;
-    public bool isAdReady => adReady?.Invoke() ?? false;
 
     protected override void Awake()
     {
@@ -152,16 +151,9 @@ public sealed class CanvasManager : MonoBehaviour
 
     // ---- adverts ----
 
-    public void AdMenuCall() => ShowCoinAdvert("DailyRewardCoins");
+    public void AdMenuCall() => AdsManager.instance?.ShowCoinVideo("DailyRewardCoins");
 
-    public void AdMenuCallFlame() => ShowCoinAdvert("FlamingGhostCoins");
-
-    /// <summary>Shows a rewarded advert for 100 coins; there is no advert service yet, so this only logs.</summary>
-    static void ShowCoinAdvert(string placement)
-    {
-        if (adReady?.Invoke() != true) return;
-        Debug.Log("Advert requested: " + placement);
-    }
+    public void AdMenuCallFlame() => AdsManager.instance?.ShowCoinVideo("FlamingGhostCoins");
 
     // ---- windows and menus ----
 
