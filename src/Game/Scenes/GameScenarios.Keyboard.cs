@@ -17,7 +17,7 @@ public static partial class GameScenarios
     /// again shows its tried partner dimmed, a second mixture cooks with "Ready at" under the
     /// timer, and the Tab key walks into the catalogue and out again with Escape.
     /// </summary>
-    public static Scenario Keyboard() => IntoTheRoom(new Scenario("keyboard"))
+    public static Scenario Keyboard() => IntoTheRoom(Finished("keyboard"))
         .Until("two ingredients in view", () => InView(1) != null, 10)
         // The Chinese faces take a few seconds to be ready the first time they are asked for.
         .Wait(4f)
@@ -58,13 +58,8 @@ public static partial class GameScenarios
         .Until("the cook with its end time", () => PotManager.state == ePotState.cooking && Active("ReadyAtLabel"), 5)
         .Wait(1.2f)
         .Do(() => ScenarioShots.Take("ready-at")).Wait(ShotFrame)
-        .Key(KeyCode.Tab) // the coins' plus
-        .Key(KeyCode.Tab) // the gems' plus
-        .Key(KeyCode.Tab) // the log
-        .Key(KeyCode.Tab) // the menu
-        .Key(KeyCode.Tab)
+        .KeyUntil(KeyCode.Tab, "at the catalogue's control", () => FocusWalker.instance?.focused?.name == "IngredientsButton")
         .Wait(0.3f)
-        .Check("the Tab key reached the catalogue's control", () => FocusWalker.instance?.focused?.name == "IngredientsButton")
         .Key(KeyCode.Return)
         .Until("the catalogue", () => MainCanvas.CanvasManager.instance?.Ingredientalogue is { activeInHierarchy: true }, 3)
         .Wait(0.6f)

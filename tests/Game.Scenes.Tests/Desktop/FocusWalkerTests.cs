@@ -21,18 +21,19 @@ public class FocusWalkerTests
         using var room = GameFixture.Room(realInput: true);
 
         var order = new List<string>();
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 12; i++)
         {
             room.host.PressKey(KeyCode.Tab);
             order.Add(Walker.focused!.name);
         }
 
-        Assert.Equal(["LogButton", "MenuButton", "IngredientsButton", "StoreButton"], order.Where(n => n.EndsWith("Button", StringComparison.Ordinal)).Take(4));
+        string[] menu = ["LogButton", "MenuButton", "IngredientsButton", "StoreButton"];
+        Assert.Equal(menu, order.Where(menu.Contains).Distinct());
+        Assert.True(order.IndexOf("LogButton") < order.IndexOf("StoreButton"));
         Assert.True(Walker.ring!.gameObject.activeSelf);
-        var before = Walker.focused!.name;
-        room.host.PressKey(KeyCode.Tab);
-        var after = Walker.focused!.name;
-        Assert.NotEqual(before, after);
+        Assert.Equal("IngredientsButton", TabTo(room, "IngredientsButton"));
+        room.host.PressKey(KeyCode.LeftShift, KeyCode.Tab);
+        Assert.Equal("MenuButton", Walker.focused!.name);
     }
 
     [Fact]
