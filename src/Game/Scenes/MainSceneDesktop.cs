@@ -7,7 +7,8 @@ using Brewhaven.UI;
 namespace Brewhaven.Scenes;
 
 /// <summary>
-/// What the desktop adds to the room: the keyboard search and its cards under the menu buttons,
+/// What the desktop adds to the room: the keyboard search and its cards under the menu buttons
+/// (clear of the side controls),
 /// the ring the Tab key moves, the key caps on the controls that have a key, the dimming of
 /// partners already tried, and "Ready at" under the cooking timer.
 /// </summary>
@@ -34,11 +35,11 @@ public static class MainSceneDesktop
 
     static void Search(Transform canvas)
     {
-        var panel = Ui.Node("KeyboardSearch", canvas, Top, new Vector2(0, -640), new Vector2(1010, 440));
+        var panel = Ui.Node("KeyboardSearch", canvas, Top, new Vector2(0, -700), new Vector2(790, 440));
         Ui.Image(panel, Resources.Load<Sprite>(UiSprites.PanelInset), new Color(1f, 1f, 1f, 0.97f)).type = Image.Type.Sliced;
-        var field = Ui.Node("KeyboardSearchField", panel.transform, Top, new Vector2(0, -78), new Vector2(780, 116));
+        var field = Ui.Node("KeyboardSearchField", panel.transform, Top, new Vector2(0, -78), new Vector2(710, 116));
         Ui.Image(field, Resources.Load<Sprite>(UiSprites.SearchField)).type = Image.Type.Sliced;
-        var query = Ui.Label(Ui.Node("KeyboardSearchText", field.transform, Middle, new Vector2(50, 0), new Vector2(600, 92)), "", 56, Color.white, LanguageWizard.GetOutlinedMaterial(), TextAnchor.MiddleLeft);
+        var query = Ui.Label(Ui.Node("KeyboardSearchText", field.transform, Middle, new Vector2(50, 0), new Vector2(540, 92)), "", 56, Color.white, LanguageWizard.GetOutlinedMaterial(), TextAnchor.MiddleLeft);
         query.supportRichText = false;
         query.resizeTextForBestFit = true;
 
@@ -48,19 +49,19 @@ public static class MainSceneDesktop
         var rings = new GameObject[Cards];
         for (var i = 0; i < Cards; i++)
         {
-            var card = cards[i] = Ui.Node("KeyboardCard" + i, panel.transform, Middle, new Vector2((i - Cards / 2) * 192, -28), new Vector2(184, 212));
+            var card = cards[i] = Ui.Node("KeyboardCard" + i, panel.transform, Middle, new Vector2((i - Cards / 2) * 150, -28), new Vector2(146, 212));
             var ring = rings[i] = Ui.Fill("KeyboardCardRing", card.transform);
             Ui.Image(ring, Resources.Load<Sprite>(UiSprites.FocusRing)).type = Image.Type.Sliced;
-            pictures[i] = Ui.Image(Ui.Node("KeyboardCardPicture", card.transform, Middle, new Vector2(0, 26), new Vector2(124, 124)), null);
+            pictures[i] = Ui.Image(Ui.Node("KeyboardCardPicture", card.transform, Middle, new Vector2(0, 26), new Vector2(110, 110)), null);
             pictures[i].preserveAspect = true;
-            names[i] = Ui.Label(Ui.Node("KeyboardCardName", card.transform, Middle, new Vector2(0, -66), new Vector2(178, 70)), "", 30, Color.white, LanguageWizard.GetOutlinedMaterial());
+            names[i] = Ui.Label(Ui.Node("KeyboardCardName", card.transform, Middle, new Vector2(0, -66), new Vector2(140, 70)), "", 30, Color.white, LanguageWizard.GetOutlinedMaterial());
             names[i].resizeTextForBestFit = true;
             names[i].supportRichText = false;
             card.SetActive(false);
         }
-        var none = Ui.Label(Ui.Node("KeyboardSearchNone", panel.transform, Middle, new Vector2(0, -28), new Vector2(900, 120)), "", 42, Color.white, LanguageWizard.GetOutlinedMaterial());
+        var none = Ui.Label(Ui.Node("KeyboardSearchNone", panel.transform, Middle, new Vector2(0, -28), new Vector2(720, 120)), "", 42, Color.white, LanguageWizard.GetOutlinedMaterial());
         none.resizeTextForBestFit = true;
-        var hint = Ui.Label(Ui.Node("KeyboardSearchHint", panel.transform, Bottom, new Vector2(0, 44), new Vector2(960, 60)), "", 32, new Color(1f, 0.93f, 0.75f, 1f), LanguageWizard.GetOutlinedMaterial());
+        var hint = Ui.Label(Ui.Node("KeyboardSearchHint", panel.transform, Bottom, new Vector2(0, 44), new Vector2(740, 60)), "", 32, new Color(1f, 0.93f, 0.75f, 1f), LanguageWizard.GetOutlinedMaterial());
         hint.resizeTextForBestFit = true;
 
         var carrier = new GameObject("KeyboardIngredient");
