@@ -35,9 +35,9 @@ public static class MainSceneDesktop
 
     static void Search(Transform canvas)
     {
-        var panel = Ui.Node("KeyboardSearch", canvas, Top, new Vector2(0, -700), new Vector2(790, 440));
+        var panel = Ui.Node("KeyboardSearch", canvas, Top, new Vector2(-18, -700), new Vector2(760, 440));
         Ui.Image(panel, Resources.Load<Sprite>(UiSprites.PanelInset), new Color(1f, 1f, 1f, 0.97f)).type = Image.Type.Sliced;
-        var field = Ui.Node("KeyboardSearchField", panel.transform, Top, new Vector2(0, -78), new Vector2(710, 116));
+        var field = Ui.Node("KeyboardSearchField", panel.transform, Top, new Vector2(0, -78), new Vector2(690, 116));
         Ui.Image(field, Resources.Load<Sprite>(UiSprites.SearchField)).type = Image.Type.Sliced;
         var query = Ui.Label(Ui.Node("KeyboardSearchText", field.transform, Middle, new Vector2(50, 0), new Vector2(540, 92)), "", 56, Color.white, LanguageWizard.GetOutlinedMaterial(), TextAnchor.MiddleLeft);
         query.supportRichText = false;
@@ -61,7 +61,7 @@ public static class MainSceneDesktop
         }
         var none = Ui.Label(Ui.Node("KeyboardSearchNone", panel.transform, Middle, new Vector2(0, -28), new Vector2(720, 120)), "", 42, Color.white, LanguageWizard.GetOutlinedMaterial());
         none.resizeTextForBestFit = true;
-        var hint = Ui.Label(Ui.Node("KeyboardSearchHint", panel.transform, Bottom, new Vector2(0, 44), new Vector2(740, 60)), "", 32, new Color(1f, 0.93f, 0.75f, 1f), LanguageWizard.GetOutlinedMaterial());
+        var hint = Ui.Label(Ui.Node("KeyboardSearchHint", panel.transform, Bottom, new Vector2(0, 44), new Vector2(720, 60)), "", 32, new Color(1f, 0.93f, 0.75f, 1f), LanguageWizard.GetOutlinedMaterial());
         hint.resizeTextForBestFit = true;
 
         var carrier = new GameObject("KeyboardIngredient");
