@@ -1,3 +1,4 @@
+using Brewhaven.Art;
 using Brewhaven.Audio;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Backends.Raylib;
@@ -28,7 +29,8 @@ public static class Launcher
         Func<string, string?> Environment,
         string Home,
         Func<Options, IWindow> OpenWindow,
-        Func<IAudioDevice> OpenAudio);
+        Func<IAudioDevice> OpenAudio,
+        long MainTimestamp = 0);
 
     /// <summary>This computer: the terminal, the environment, a Raylib window and sound device.</summary>
     public static Surroundings Desktop => new(
@@ -37,7 +39,8 @@ public static class Launcher
         Environment.GetEnvironmentVariable,
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
         options => new RaylibWindow(options.Width, options.Height, "Brewhaven", options.Place, options.Fullscreen, Brewhaven.Art.WindowIconPainter.Paint()),
-        () => new RaylibAudioDevice());
+        () => new RaylibAudioDevice(),
+        System.Diagnostics.Stopwatch.GetTimestamp());
 
     public static int Run(IReadOnlyList<string> args, Surroundings world)
     {
@@ -66,15 +69,27 @@ public static class Launcher
 
     static int Play(Options options, GameFolders folders, QuitSignals signals, Surroundings world)
     {
+        // The first frame comes sooner when its logo is painted, and the store opened, while the window opens.
+        if (!options.Gallery) BootArt.PaintAhead();
+        ClipCache.Warm();
+        var opening = Task.Run(() => SqlitePrefsStore.Open(folders.Data));
+        IWindow? window = null;
+        WindowUnavailableException? noWindow = null;
+        try { window = world.OpenWindow(WindowMemory.Apply(options, WindowMemory.Load(folders.Data))); }
+        catch (WindowUnavailableException e) { noWindow = e; }
+
         SqlitePrefsStore store;
-        try { store = SqlitePrefsStore.Open(folders.Data); }
+        // The store's answer comes first, as when it was opened before the window.
+        try { store = opening.GetAwaiter().GetResult(); }
         catch (PrefsStoreLockedException e)
         {
+            window?.Dispose();
             world.Errors.WriteLine(e.Message);
             return StoreUnavailable;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
+            window?.Dispose();
             // Playing on without a store would lose the player's progress, so say why and stop.
             world.Errors.WriteLine("Brewhaven cannot keep its progress in " + folders.Data + ": " + e.Message);
             return StoreUnavailable;
@@ -82,9 +97,7 @@ public static class Launcher
 
         using (store)
         {
-            IWindow window;
-            try { window = world.OpenWindow(WindowMemory.Apply(options, WindowMemory.Load(folders.Data))); }
-            catch (WindowUnavailableException e) { return Refuse(world, e.Message); }
+            if (window == null) return Refuse(world, noWindow!.Message);
 
             world.Output.WriteLine("Brewhaven: progress in " + folders.Data + ", log in " + (Debug.LogFilePath ?? "(none)"));
             using (window)
@@ -93,9 +106,11 @@ public static class Launcher
                 using var bus = new SessionBus(tools.SessionBusAddress);
                 DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud, tools, bus);
                 if (options.PromoUrl != null) PromoLinks.UseHost(options.PromoUrl);
-                ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
+                // The desktop reminders ring these files; they are written while the game plays.
+                var reminderFiles = Task.Run(() => ReminderSounds.Install(AppContext.BaseDirectory));
                 PlayerPrefs.UseStore(store);
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };
+                if (options.FrameStats) host.frameStats = new FrameStats(world.MainTimestamp);
                 ScenarioShots.folder = folders.Shots;
                 var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
                 host.Run(() =>
@@ -106,6 +121,8 @@ public static class Launcher
                     if (scenario != null) host.Play(scenario);
                 });
                 AudioSystem.Shutdown();
+                reminderFiles.GetAwaiter().GetResult();
+                if (host.frameStats != null) world.Output.WriteLine(host.frameStats.Line());
                 if (window is IPlacedWindow placed) WindowMemory.Save(folders.Data, placed.placement);
                 if (!bus.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
                 if (host.scenarioFailure != null)

@@ -26,6 +26,7 @@ public sealed record Options
     /// <summary>A promotion server to claim codes from instead of the maker's (a local one, say).</summary>
     public string? PromoUrl { get; init; }
     public bool Help { get; init; }
+    public bool FrameStats { get; init; }
 
     /// <summary>The codes <c>--lang</c> is documented with, one for each language the game is written in.</summary>
     public static readonly IReadOnlyList<string> LanguageCodes = ["en", "es", "pt", "zh-Hans", "zh-Hant", "ru"];
@@ -42,6 +43,7 @@ public sealed record Options
           --gallery          page through the game's art
           --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
           --promo-url URL    claim promotion codes from this server instead of the maker's (https, or http on this machine)
+          --frame-stats      when the game ends, print one line: frames, fps, CPU ms per frame, memory, first frame ms
           --help             this text
         """;
 
@@ -84,12 +86,13 @@ public sealed record Options
                         error = "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192" + (size == null ? " after it" : ", not \"" + size + "\"");
                     o = o with { Width = w, Height = h, WindowGiven = true };
                     break;
-                case "--gallery" or "--fullscreen" or "--help" or "-h":
+                case "--gallery" or "--fullscreen" or "--help" or "-h" or "--frame-stats":
                     if (inline != null) error = arg + " takes no value";
                     o = arg switch
                     {
                         "--gallery" => o with { Gallery = true },
                         "--fullscreen" => o with { Fullscreen = true },
+                        "--frame-stats" => o with { FrameStats = true },
                         _ => o with { Help = true },
                     };
                     break;

@@ -46,6 +46,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--window=wide", "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192, not \"wide\"")]
     [InlineData("--window", "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192 after it")]
     [InlineData("--gallery=yes", "--gallery takes no value")]
+    [InlineData("--frame-stats=on", "--frame-stats takes no value")]
     [InlineData("--gallery|--export|{file}", "--export: {file} is a file, not a folder")]
     [InlineData("--export|{home}", "--export goes with --gallery")]
     [InlineData("--promo-url|http://promo.example.test", "--promo-url: plain http is only for this machine; promo.example.test needs https")]

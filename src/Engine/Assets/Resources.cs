@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Diagnostics;
+using Brewhaven.Engine.Rendering;
 
 namespace Brewhaven.Engine.Assets;
 
@@ -58,6 +59,33 @@ public static class Resources
             }
         return false;
     }
+
+    /// <summary>
+    /// Forgets what was loaded at <paramref name="path"/> (every type), so the next load makes it
+    /// afresh; its pictures are let go unless something else loaded still shows them. For art seen
+    /// rarely, such as the gallery's pages; whatever still holds the asset must not draw it again.
+    /// </summary>
+    public static void Unload(string path)
+    {
+        List<Texture2D>? dropped = null;
+        foreach (var key in cache.Keys.Where(k => k.Item1 == path).ToList())
+        {
+            if (TextureOf(cache[key]) is { } tex) (dropped ??= new()).Add(tex);
+            cache.Remove(key);
+        }
+        if (dropped == null) return;
+        // Pictures painted as one sheet are shared between paths.
+        var stillShown = cache.Values.Select(TextureOf).Where(t => t != null).ToHashSet();
+        foreach (var tex in dropped.Distinct())
+            if (!stillShown.Contains(tex)) tex.Release();
+    }
+
+    static Texture2D? TextureOf(object? asset) => asset switch
+    {
+        Texture2D t => t,
+        Sprite s => s.texture as Texture2D,
+        _ => null,
+    };
 
     internal static void Reset(bool keepProviders)
     {

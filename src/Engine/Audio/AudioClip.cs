@@ -20,6 +20,15 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float length => (float)samples / frequency;
 
+    /// <summary>
+    /// Clips that sound alike and share a limit on how many of them sound at once (the variants of
+    /// one effect); null: the clip is a group of its own.
+    /// </summary>
+    public string? voiceGroup { get; set; }
+
+    /// <summary>How many voices of the clip, or of its group, sound at once; the next start fades out the oldest.</summary>
+    public int maxVoices { get; set; } = AudioMixer.VoicesPerClip;
+
     AudioClip(string name, float[] data, int channels, int frequency)
     {
         this.name = name; this.data = data; this.channels = channels; this.frequency = frequency;

@@ -22,7 +22,7 @@ public sealed class AudioMixer
     /// How many voices of one clip sound at once. Forty coins landing together sound no fuller than
     /// eight, but each one costs the mix, so the next start fades out the one that started first.
     /// </summary>
-    internal const int VoicesPerClip = 8;
+    public const int VoicesPerClip = 8;
 
     /// <summary>Held for every mix and for every change to a voice or the master settings, by whichever thread makes it.</summary>
     internal readonly Lock gate = new();
@@ -52,7 +52,7 @@ public sealed class AudioMixer
         get { lock (gate) return voices.Count; }
     }
 
-    /// <summary>Adds a voice to the mix; a start past <see cref="VoicesPerClip"/> of its clip fades out the oldest of them.</summary>
+    /// <summary>Adds a voice to the mix; a start past its clip's <see cref="AudioClip.maxVoices"/> (of the clip, or of its group) fades out the oldest of them.</summary>
     internal void Add(Voice voice)
     {
         lock (gate)
@@ -67,14 +67,16 @@ public sealed class AudioMixer
     {
         Voice? oldest = null;
         var sounding = 0;
+        var group = clip.voiceGroup;
         foreach (var v in voices)
         {
             // A fading voice is leaving anyway, and a paused one costs nothing.
-            if (!ReferenceEquals(v.clip, clip) || v.releasing || v.paused || v.ended) continue;
+            var alike = group == null ? ReferenceEquals(v.clip, clip) : string.Equals(v.clip.voiceGroup, group, StringComparison.Ordinal);
+            if (!alike || v.releasing || v.paused || v.ended) continue;
             oldest ??= v;
             sounding++;
         }
-        if (sounding >= VoicesPerClip) oldest!.Release();
+        if (sounding >= Math.Max(1, clip.maxVoices)) oldest!.Release();
     }
 
     /// <summary>Drops every voice at once (a new game host, or shutting down): their owners see them stopped.</summary>

@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Diagnostics;
+using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Storage;
 
 namespace Brewhaven.Engine.Hosting;
@@ -20,6 +21,9 @@ public sealed class GameHost(IWindow window, QuitSignals? signals = null)
 
     /// <summary>Called after every frame with the frame's length (the audio device is pumped here).</summary>
     public Action<float>? afterFrame { get => loop.afterFrame; set => loop.afterFrame = value; }
+
+    /// <summary>Counts the frames shown and what they cost, when the run is to report it (<c>--frame-stats</c>).</summary>
+    public FrameStats? frameStats { get; set; }
 
     /// <summary>Called once before the first frame, with the engine reset and the window open (scenes are loaded here).</summary>
     public void Run(Action start)
@@ -47,7 +51,10 @@ public sealed class GameHost(IWindow window, QuitSignals? signals = null)
                 if (scenario.done) { scenarioFailure = scenario.failure; scenario = null; Application.Quit(); }
             }
             loop.RunFrame(dt, input);
+            frameStats?.Presented();
+            if (TextureMemory.AfterFrame()) Debug.Log("Pixel copies sent to the screen were handed back to the system");
         }
+        frameStats?.Finish();
         Debug.Log("Quitting: " + why);
         EngineLoop.Leave();
     }

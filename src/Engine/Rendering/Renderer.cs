@@ -7,12 +7,40 @@ public abstract class Renderer : Behaviour
     static readonly List<Renderer> sorted = new();
     static long nextSerial;
     long serial;
+
+    /// <summary>What a renderer is sorted by, read once a frame (its depth walks the hierarchy) rather than on each comparison.</summary>
+    readonly struct SortKey(Renderer r)
+    {
+        public readonly int layer = r.layerIndex, order = r.sortingOrder;
+        public readonly float z = r.transform.position.z;
+        public readonly long serial = r.serial;
+        public readonly Renderer renderer = r;
+
+        public bool Same(in SortKey o) => layer == o.layer && order == o.order && z.Equals(o.z) && serial == o.serial && ReferenceEquals(renderer, o.renderer);
+    }
+
+    static SortKey[] keys = [], lastKeys = [];
+    static int lastCount = -1;
+
+    static readonly IComparer<SortKey> backToFront = Comparer<SortKey>.Create(static (a, b) =>
+    {
+        var c = a.layer.CompareTo(b.layer);
+        if (c != 0) return c;
+        c = a.order.CompareTo(b.order);
+        if (c != 0) return c;
+        c = b.z.CompareTo(a.z); // farther first
+        return c != 0 ? c : a.serial.CompareTo(b.serial);
+    });
+
     // Serials only order renderers made in the same game, and none outlives a reset.
     static readonly ProcessState processState = ProcessState.Register(() =>
     {
         all.Clear();
         sorted.Clear();
         nextSerial = 0;
+        keys = [];
+        lastKeys = [];
+        lastCount = -1;
     });
 
     public string sortingLayerName { get => layerName; set { layerName = value; layerIndex = SortingLayers.IndexOf(value); } }
@@ -27,20 +55,31 @@ public abstract class Renderer : Behaviour
     internal override void OnDetached() => all.Remove(this);
 
     /// <summary>Visible renderers back to front; ties keep the order they were made in.</summary>
+    /// <remarks>Sorted again only when a renderer came, went or moved in the order since the last call.</remarks>
     internal static List<Renderer> Sorted()
     {
-        sorted.Clear();
-        foreach (var r in all) if (r.isActiveAndEnabled && r.gameObject.scene.isLoaded) sorted.Add(r);
-        sorted.Sort(static (a, b) =>
+        var n = 0;
+        foreach (var r in all)
         {
-            var c = a.layerIndex.CompareTo(b.layerIndex);
-            if (c != 0) return c;
-            c = a.sortingOrder.CompareTo(b.sortingOrder);
-            if (c != 0) return c;
-            c = b.transform.position.z.CompareTo(a.transform.position.z); // farther first
-            return c != 0 ? c : a.serial.CompareTo(b.serial);
-        });
+            if (!r.isActiveAndEnabled || !r.gameObject.scene.isLoaded) continue;
+            if (n == keys.Length) Array.Resize(ref keys, Math.Max(16, n * 2));
+            keys[n++] = new SortKey(r);
+        }
+        if (n == lastCount && Unchanged(n)) return sorted;
+        if (lastKeys.Length < keys.Length) lastKeys = new SortKey[keys.Length];
+        Array.Copy(keys, lastKeys, n);
+        lastCount = n;
+        Array.Sort(keys, 0, n, backToFront);
+        sorted.Clear();
+        for (var i = 0; i < n; i++) sorted.Add(keys[i].renderer);
         return sorted;
+    }
+
+    static bool Unchanged(int n)
+    {
+        for (var i = 0; i < n; i++)
+            if (!keys[i].Same(lastKeys[i])) return false;
+        return true;
     }
 
     internal abstract void Draw(IRenderBackend backend, Camera camera, int targetWidth, int targetHeight);

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
 namespace Brewhaven.Engine.Rendering;
 
 /// <summary>
@@ -6,7 +9,29 @@ namespace Brewhaven.Engine.Rendering;
 /// </summary>
 public sealed class Texture2D : Texture
 {
-    Color32[] pixels;
+    Color32[]? pixels;
+    Func<Texture2D, Color32[]>? readBack;
+    int uploadThread;
+
+    // Screen-side copies let go of by Release, freed by the backend at the start of its next frame.
+    static readonly ConcurrentQueue<object> releasedNatives = new();
+    static readonly ProcessState processState = ProcessState.Register(() => releasedNatives.Clear());
+
+    /// <summary>
+    /// Lets the memory copy of the pixels go once the picture is on the screen's side (the
+    /// pictures the game paints and never changes again). Reading or changing them later fetches
+    /// them back from there, on the thread that draws.
+    /// </summary>
+    public bool releasePixelsAfterUpload { get; set; }
+
+    /// <summary>True when every pixel is fully opaque, as found when the picture was last sent to the screen.</summary>
+    internal bool opaque { get; private set; }
+
+    /// <summary>True while the pixels are held in memory (false once let go after upload).</summary>
+    public bool pixelsInMemory => pixels != null;
+
+    /// <summary>True once <see cref="Release"/> has let the picture go; it draws nothing after that.</summary>
+    public bool released { get; private set; }
 
     public TextureFormat format { get; }
     public bool mipChain { get; }
@@ -20,22 +45,80 @@ public sealed class Texture2D : Texture
         pixels = new Color32[width * height];
     }
 
-    public Color32 GetPixel32(int x, int y) => pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
+    Color32[] Pixels => pixels ??= FetchBack();
+
+    Color32[] FetchBack()
+    {
+        if (readBack == null) return new Color32[width * height];
+        if (Environment.CurrentManagedThreadId != uploadThread)
+            throw new InvalidOperationException("The pixels of " + name + " were let go once drawn; read them on the thread that draws");
+        return readBack(this);
+    }
+
+    /// <summary>
+    /// The backend has sent the current pixels; <paramref name="fetchBack"/> reads them back from
+    /// its copy should they be wanted after they were let go.
+    /// </summary>
+    internal void Uploaded(Func<Texture2D, Color32[]> fetchBack)
+    {
+        uploadedVersion = version;
+        var data = Pixels;
+        opaque = format == TextureFormat.RGB24 || AllOpaque(data);
+        if (!releasePixelsAfterUpload) return;
+        readBack = fetchBack;
+        uploadThread = Environment.CurrentManagedThreadId;
+        pixels = null;
+        TextureMemory.Released((long)data.Length * 4);
+    }
+
+    static bool AllOpaque(ReadOnlySpan<Color32> data)
+    {
+        var words = MemoryMarshal.Cast<Color32, uint>(data);
+        const uint alpha = 0xFF000000u;
+        for (var i = 0; i < words.Length; i++)
+            if ((words[i] & alpha) != alpha) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Lets go of the picture on both sides, for art that is rarely seen and painted again when
+    /// asked for: the memory copy now, the screen's copy at the start of the next frame. Drawn
+    /// again afterwards it shows nothing.
+    /// </summary>
+    public void Release()
+    {
+        if (!released) TextureMemory.Released((long)width * height * 4);
+        released = true;
+        pixels = null;
+        readBack = null;
+        if (native != null) releasedNatives.Enqueue(native);
+        native = null;
+        uploadedVersion = -1;
+    }
+
+    /// <summary>Hands the backend the screen-side copies let go of since its last frame.</summary>
+    internal static void ReleaseNatives(Action<object> unload)
+    {
+        while (releasedNatives.TryDequeue(out var n)) unload(n);
+    }
+
+    public Color32 GetPixel32(int x, int y) => Pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
     public Color GetPixel(int x, int y) => GetPixel32(x, y);
     public void SetPixel(int x, int y, Color c)
     {
-        if ((uint)x < (uint)width && (uint)y < (uint)height) pixels[y * width + x] = Opaque(c);
+        if ((uint)x < (uint)width && (uint)y < (uint)height) Pixels[y * width + x] = Opaque(c);
     }
 
-    public Color32[] GetPixels32() => (Color32[])pixels.Clone();
+    public Color32[] GetPixels32() => (Color32[])Pixels.Clone();
     public void SetPixels32(Color32[] colors)
     {
-        if (colors.Length != pixels.Length) throw new ArgumentException("Expected " + pixels.Length + " pixels, got " + colors.Length);
-        for (var i = 0; i < colors.Length; i++) pixels[i] = Opaque(colors[i]);
+        var data = Pixels;
+        if (colors.Length != data.Length) throw new ArgumentException("Expected " + data.Length + " pixels, got " + colors.Length);
+        for (var i = 0; i < colors.Length; i++) data[i] = Opaque(colors[i]);
     }
 
     /// <summary>The pixels themselves, for code that fills a whole image at once (then call <see cref="Apply"/>).</summary>
-    public Span<Color32> RawPixels => pixels;
+    public Span<Color32> RawPixels => Pixels;
 
     /// <summary>Copies a rectangle of the current render target (the screen, or the active render texture) to (destX, destY).</summary>
     public void ReadPixels(Rect source, int destX, int destY)
@@ -43,11 +126,12 @@ public sealed class Texture2D : Texture
         var sx = (int)MathF.Round(source.x); var sy = (int)MathF.Round(source.y);
         var w = (int)MathF.Round(source.width); var h = (int)MathF.Round(source.height);
         var read = Graphics.ReadTarget(sx, sy, w, h);
+        var data = Pixels;
         for (var y = 0; y < h; y++)
             for (var x = 0; x < w; x++)
             {
                 var dx = destX + x; var dy = destY + y;
-                if ((uint)dx < (uint)width && (uint)dy < (uint)height) pixels[dy * width + dx] = Opaque(read[y * w + x]);
+                if ((uint)dx < (uint)width && (uint)dy < (uint)height) data[dy * width + dx] = Opaque(read[y * w + x]);
             }
     }
 

@@ -30,6 +30,11 @@ public static class PlayerPrefs
     static readonly List<PrefChange> batch = [];
     static readonly List<PrefsNotice> notices = [];
     static string? savingFailure;
+    // Counts up for the life of the process, so a table built from the keys can tell it is behind.
+    static long changes;
+
+    /// <summary>Moves on with every change to the keys (a set that changes a value, a delete, a new store); tables kept beside the store compare it.</summary>
+    public static long revision => changes;
 
     /// <summary>The current keys, as a live view: do not write preferences while enumerating it.</summary>
     public static IReadOnlyCollection<string> Keys => map.Keys;
@@ -84,6 +89,7 @@ public static class PlayerPrefs
 
         store = newStore;
         map = loaded;
+        changes++;
         pending.Clear();
         pendingDeleteAll = false;
         savingFailure = null;
@@ -122,7 +128,9 @@ public static class PlayerPrefs
 
     public static void DeleteKey(string key)
     {
-        if (map.Remove(key)) pending[key] = PrefChange.Delete(key);
+        if (!map.Remove(key)) return;
+        pending[key] = PrefChange.Delete(key);
+        changes++;
     }
 
     public static void DeleteAll()
@@ -130,6 +138,7 @@ public static class PlayerPrefs
         map.Clear();
         pending.Clear();
         pendingDeleteAll = true;
+        changes++;
     }
 
     /// <summary>
@@ -192,5 +201,6 @@ public static class PlayerPrefs
         if (existed && slot == value) return;
         slot = value;
         pending[key] = PrefChange.Set(key, value);
+        changes++;
     }
 }

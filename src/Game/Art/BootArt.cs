@@ -43,6 +43,32 @@ public static class BootArt
 
     static readonly PictureCache cache = new();
 
+    /// <summary>The boot screen's own pictures in the order it shows them.</summary>
+    static readonly string[] bootScreen = [Logo, SplashTitle, ProgressBarFrame, ProgressBarFill, TapPromptBack];
+
+    static Task? paintingAhead;
+    static readonly ProcessState processState = ProcessState.Register(() => paintingAhead = null);
+
+    /// <summary>
+    /// Starts painting the boot screen's pictures on a worker thread, the logo first, so the first
+    /// frame need not wait for the rest; later calls return the same work. What is asked for
+    /// meanwhile waits only for the picture being painted.
+    /// </summary>
+    public static Task PaintAhead()
+    {
+        lock (bootScreen)
+        {
+            return paintingAhead ??= Task.Run(() =>
+            {
+                foreach (var path in bootScreen)
+                {
+                    var picture = Pictures.First(p => p.Path == path);
+                    cache.Texture(path, () => Draw(picture, out _));
+                }
+            });
+        }
+    }
+
     /// <summary>Serves every picture from its own path. Safe to call again: a picture is still painted only once.</summary>
     public static void Register()
     {

@@ -5,6 +5,8 @@ namespace Brewhaven.Art;
 /// <summary>
 /// One family's pictures, painted on first use and kept: the sprite and the texture handed out for
 /// a path share one texture, and painting happens under the family's lock, so each is painted once.
+/// A picture let go of (<see cref="Texture2D.Release"/>, as the gallery does with the pages it
+/// leaves) is painted again when next asked for. Once on the screen's side, a picture's memory copy is let go.
 /// </summary>
 internal sealed class PictureCache
 {
@@ -16,9 +18,14 @@ internal sealed class PictureCache
     {
         lock (gate)
         {
-            if (painted.TryGetValue(path, out var hit)) return hit;
+            if (painted.TryGetValue(path, out var hit) && !hit.released) return hit;
             var tex = paint();
-            if (tex != null) painted[path] = tex;
+            if (tex != null)
+            {
+                tex.releasePixelsAfterUpload = true;
+                painted[path] = tex;
+            }
+            else painted.Remove(path);
             return tex;
         }
     }

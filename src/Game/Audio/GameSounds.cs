@@ -114,6 +114,12 @@ public static class GameSounds
         return name.Replace('/', '_') + ".wav";
     }
 
+    /// <summary>
+    /// Voices of one group's variants at once (the taps, pops, pages and giggles); a single effect
+    /// such as the landing coin keeps the mixer's own limit of eight voices of its clip.
+    /// </summary>
+    public const int GroupVoices = 4;
+
     static object? Serve(Type type, string path) => type.IsAssignableFrom(typeof(AudioClip)) ? ClipCache.Get(path) : null;
 
     static AudioClip? MakeEffect(string name)
@@ -131,7 +137,14 @@ public static class GameSounds
         if (!int.TryParse(rest[(slash + 1)..], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
             || n >= group.Count)
             return null;
-        return make(n).ToEffect(group.Name + "_" + n);
+        var variant = make(n).ToEffect(group.Name + "_" + n);
+        // The variants of a group take turns in one set of voices.
+        if (variant != null)
+        {
+            variant.voiceGroup = group.Name;
+            variant.maxVoices = GroupVoices;
+        }
+        return variant;
     }
 
     static AudioClip? MakeMusic(string rest) => rest switch

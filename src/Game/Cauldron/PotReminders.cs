@@ -12,7 +12,9 @@ internal static class PotReminders
 
     public static void Schedule(PotManager pot)
     {
-        if (PlayerPrefs.GetInt(TutorialKeys.TutorialStep) < 9) return;
+        // A save brought from another computer knows the guide is done but not its last step.
+        var guided = PlayerPrefs.GetInt(TutorialKeys.TutorialStep) >= 9 || (PlayerPrefs.GetInt(TutorialKeys.Tutorial) == 1 && !PlayerPrefs.HasKey(TutorialKeys.TutorialStep));
+        if (!guided) return;
         Debug.Log(pot.name + "-SchedulePotNotifications");
         if (!NotificationsManager.notificationsEnabled || !pot.canSchedule) return;
         NotificationMngr.CancelNotifications();

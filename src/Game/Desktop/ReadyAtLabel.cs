@@ -13,8 +13,10 @@ namespace Brewhaven.Desktop;
 public sealed class ReadyAtLabel : MonoBehaviour
 {
     /// <summary>The culture whose clock habit the player keeps: the computer's own.</summary>
-    public static Func<CultureInfo> clockHabit = () => CultureInfo.CurrentCulture;
-    static readonly ProcessState processState = ProcessState.Register(() => clockHabit = () => CultureInfo.CurrentCulture);
+    public static Func<CultureInfo> clockHabit = ComputerCulture;
+    static readonly ProcessState processState = ProcessState.Register(() => clockHabit = ComputerCulture);
+
+    static CultureInfo ComputerCulture() => CultureInfo.CurrentCulture;
 
     public Text? label;
     long shownMinute = long.MinValue;

@@ -14,6 +14,8 @@ public sealed class RecipesManager : MonoBehaviour
     public static Dictionary<string, ChichenMergeData> mergeData = new();
     public static Dictionary<int, ChichenMergeData> mergeDataByID = new();
     public static Dictionary<int, List<int>> RecipesPerIngredients = new();
+    /// <summary>The recipes of two parents by <see cref="PairKey"/>, so a lookup builds no text.</summary>
+    static Dictionary<long, ChichenMergeData> mergeDataByPair = new();
 
     /// <summary>Fired after a book switch (not on the first load of a scene).</summary>
     public static readonly SceneEvent BookLoaded = new();
@@ -35,6 +37,7 @@ public sealed class RecipesManager : MonoBehaviour
         currentBook = Books.Book_1;
         mergeData = new();
         mergeDataByID = new();
+        mergeDataByPair = new();
         RecipesPerIngredients = new();
         BookLoaded.Clear();
         room = null;
@@ -90,6 +93,7 @@ public sealed class RecipesManager : MonoBehaviour
     {
         mergeData = new();
         mergeDataByID = new();
+        mergeDataByPair = new();
         RecipesPerIngredients.Clear();
         LevelIngredients.Clear();
         foreach (var row in BookRows.Of(currentBook))
@@ -107,6 +111,7 @@ public sealed class RecipesManager : MonoBehaviour
             if (!results.Contains(row.ID)) results.Add(row.ID);
         }
         mergeData.TryAdd(record.KeyMergeName, record);
+        if (record.Recipe.Length == 2) mergeDataByPair.TryAdd(PairKey(record.Recipe[0], record.Recipe[1]), record);
         if (!mergeDataByID.TryAdd(record.ID, record))
         {
             // A repeated ID is broken data: the rest of the book cannot be trusted to line up.
@@ -119,9 +124,17 @@ public sealed class RecipesManager : MonoBehaviour
     /// <summary>The recipe the given ingredients make, or null; sorts <paramref name="ids"/> in place.</summary>
     public ChichenMergeData? TryGetPairData(int[] ids)
     {
+        if (ids.Length == 2)
+        {
+            if (ids[0] > ids[1]) (ids[0], ids[1]) = (ids[1], ids[0]);
+            return mergeDataByPair.TryGetValue(PairKey(ids[0], ids[1]), out var pair) ? pair : null;
+        }
         QuickSort(ids, 0, ids.Length - 1);
         return mergeData.TryGetValue(string.Join("_", ids.Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture))), out var data) ? data : null;
     }
+
+    /// <summary>Two parents in their order as one number: the same pair as the text key "a_b", without the text.</summary>
+    static long PairKey(int a, int b) => ((long)a << 32) | (uint)b;
 
     /// <summary>Last element as pivot; the left part by recursion, the right part by iteration.</summary>
     static void QuickSort(int[] a, int lo, int hi)
@@ -149,5 +162,5 @@ public sealed class RecipesManager : MonoBehaviour
 
     public static bool isIDUnlocked(int id) => isIDUnlocked(id, currentBook);
 
-    public static bool isIDUnlocked(int id, Books book) => PlayerPrefs.HasKey(RoomKeys.Ingredient(book, id));
+    public static bool isIDUnlocked(int id, Books book) => UnlockTable.IsUnlocked(book, id);
 }

@@ -10,8 +10,7 @@ namespace Brewhaven.Save;
 /// Slots left past the end of the list (a load skipped a slot, so fewer are written back) are
 /// deleted when the dates are saved, from the first unwritten slot up to the first missing one.
 /// The date keys they name are never deleted: such a key is either named by a written slot too,
-/// gone already, or holds text another owner reads (the gem streak writes its own text under
-/// "PRESENT_DAY_"), so an orphaned date text is left where it is.
+/// gone already, or may hold text another owner reads, so an orphaned date text is left where it is.
 ///
 /// The text is the regional one of the culture current when it was written; a date that culture's
 /// calendar cannot show (the minimum date in Persian or Umm al-Qura) is written in the invariant

@@ -1,3 +1,4 @@
+using Brewhaven.Art;
 using Brewhaven.Boot;
 using Brewhaven.Data;
 using Brewhaven.UI;
@@ -14,28 +15,34 @@ public static class BootScene
     {
         // The player's face is made in the background while the logo shows (a Chinese one takes seconds).
         Graphics.Prepare(LanguageWizard.GetCurrentFont());
+        // The scene is built in one step, so the logo is on the very first frame; the pictures the
+        // logo hides (the title, the bar, the prompt) are filled in over the frames after it,
+        // painted meanwhile on worker threads.
+        BootArt.PaintAhead();
         var canvas = Ui.Canvas("SplashCanvas", sortingOrder: 100);
         var root = Ui.Fill("SplashRoot", canvas.transform);
+        var later = root.AddComponent<SplashPictures>();
 
         var title = Ui.Fill("GameSplashImage", root.transform);
-        var titleImage = Ui.Image(title, Resources.Load<Sprite>("UI/SplashTitle"));
-        Ui.Image(Ui.Node("TitleLogo", title.transform, new Vector2(0.5f, 1f), new Vector2(0, -420), new Vector2(900, 412)), Resources.Load<Sprite>("UI/Logo")).preserveAspect = true;
+        var titleImage = later.Add(Ui.Image(title, null), BootArt.SplashTitle);
+        later.Add(Ui.Image(Ui.Node("TitleLogo", title.transform, new Vector2(0.5f, 1f), new Vector2(0, -420), new Vector2(900, 412)), null), BootArt.Logo).preserveAspect = true;
         title.SetActive(false);
-        yield return null;
-
 
         var bar = Ui.Node("ProgressBar", root.transform, new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(760, 64));
-        var frame = Ui.Image(bar, Resources.Load<Sprite>("UI/ProgressBarFrame"));
+        var frame = later.Add(Ui.Image(bar, null), BootArt.ProgressBarFrame);
         frame.type = Image.Type.Sliced;
         var fillNode = Ui.Fill("Fill", bar.transform);
         ((RectTransform)fillNode.transform).sizeDelta = new Vector2(-16, -16);
-        var fill = Ui.Image(fillNode, Resources.Load<Sprite>("UI/ProgressBarFill"));
+        var fill = later.Add(Ui.Image(fillNode, null), BootArt.ProgressBarFill);
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillAmount = 0;
+        // Behind the colour layer until the pictures are in.
+        bar.SetActive(false);
+        later.shownOnceFilled.Add(bar);
 
         var prompt = Ui.Node("TapToContinue", root.transform, new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(700, 110));
-        Ui.Image(prompt, Resources.Load<Sprite>("UI/TapPromptBack")).type = Image.Type.Sliced;
+        later.Add(Ui.Image(prompt, null), BootArt.TapPromptBack).type = Image.Type.Sliced;
         var promptLabel = Ui.Label(Ui.Fill("Label", prompt.transform), "", 54, gold);
         prompt.AddComponent<LocalizedGameText>(l => { l.Ulabel = promptLabel; l.ids = Sheets.Game.rowIds.UI_TapToContinue; l.hasOutline = true; });
         prompt.AddComponent<PromptPulse>();
@@ -45,7 +52,7 @@ public static class BootScene
         var color = Ui.Image(Ui.Fill("ColorScreen", root.transform), null, plum);
 
         var logo = Ui.Node("Logo", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(900, 412));
-        Ui.Image(logo, Resources.Load<Sprite>("UI/Logo")).preserveAspect = true;
+        Ui.Image(logo, Resources.Load<Sprite>(BootArt.Logo)).preserveAspect = true;
         var loader = logo.AddComponent<SplashSceneLoader>(l =>
         {
             l.colorScreen = color;
@@ -59,5 +66,6 @@ public static class BootScene
         loader.SplashSource = source;
         logo.AddComponent<BootLogoIntro>(i => i.loader = loader);
         SceneCloud.BuildBoot(loader);
+        yield break;
     }
 }

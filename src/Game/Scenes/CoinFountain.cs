@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brewhaven.Economy;
+using Brewhaven.Engine.Diagnostics;
 
 namespace Brewhaven.Scenes;
 
@@ -21,6 +22,7 @@ public sealed class CoinFountain : MonoBehaviour
     {
         started = Time.realtimeSinceStartup;
         Debug.Log("Busy room: coins start flying");
+        FrameStats.RestartSpan();
     }
 
     protected override void Update()

@@ -9,7 +9,8 @@ namespace Brewhaven.Scenes;
 /// <summary>
 /// Builds one gallery page at a time: every book's names in each language, every book's item
 /// pictures, the alchemists, the cauldrons, the interface set, the big pictures and the film.
-/// Tap the right half (or press →) for the next page, the left half for the one before.
+/// Tap the right half (or press →) for the next page, the left half for the one before. The
+/// pictures of a page are let go when it is turned, so paging through holds one page's art.
 /// </summary>
 public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
 {
@@ -17,8 +18,12 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
     static readonly string[] pictures = ["UI/SplashTitle", "UI/TransitionImage", "Room/Background", "Room/Floor", "UI/Logo", "UI/ShareBackdrop"];
 
     public int page;
+
+    /// <summary>How many pages the gallery has (the pages Awake lays out).</summary>
+    public static int PageCount => 6 * 7 + 3 + (UiSprites.All.Count + 41) / 42 + pictures.Length + 1;
     GameObject? content;
     readonly List<Action> pages = new();
+    readonly List<string> shown = new();
 
     protected override void Awake()
     {
@@ -55,7 +60,14 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
 
     void Show()
     {
-        if (content != null) Destroy(content);
+        if (content != null)
+        {
+            // Out of this frame's drawing at once, so its pictures can go before it is destroyed.
+            content.SetActive(false);
+            Destroy(content);
+        }
+        foreach (var path in shown) Resources.Unload(path);
+        shown.Clear();
         content = Ui.Fill("Content", transform);
         pages[page]();
     }
@@ -85,7 +97,7 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
         {
             var (col, row) = (i % columns, i / columns);
             var node = Ui.Node("Cell" + i, content!.transform, new Vector2(0, 1), new Vector2(40 + cell * (col + 0.5f), -200 - height * (row + 0.5f)), new Vector2(cell, height));
-            Ui.Image(Ui.Node("Picture", node.transform, new Vector2(0.5f, 1), new Vector2(0, -(height - 28) / 2), new Vector2(cell - 8, height - 32)), Resources.Load<Sprite>(cells[i].path)).preserveAspect = true;
+            Ui.Image(Ui.Node("Picture", node.transform, new Vector2(0.5f, 1), new Vector2(0, -(height - 28) / 2), new Vector2(cell - 8, height - 32)), Load(cells[i].path)).preserveAspect = true;
             var label = Ui.Label(Ui.Node("Label", node.transform, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(cell, 28)), cells[i].label, 20, Color.white);
             label.resizeTextForBestFit = true;
             label.wrap = false;
@@ -96,7 +108,13 @@ public sealed class GalleryPager : MonoBehaviour, IPointerClickHandler
     {
         Title(path, LanguageWizard.GenericFont);
         var node = Ui.Node("Picture", content!.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(1000, 1600));
-        Ui.Image(node, Resources.Load<Sprite>(path)).preserveAspect = true;
+        Ui.Image(node, Load(path)).preserveAspect = true;
+    }
+
+    Sprite? Load(string path)
+    {
+        shown.Add(path);
+        return Resources.Load<Sprite>(path);
     }
 
     void FilmPage()

@@ -19,6 +19,12 @@ public static partial class GameScenarios
     {
         if (!PlayerPrefs.HasKey(TutorialKeys.Tutorial)) PlayerPrefs.SetInt(TutorialKeys.Tutorial, 1);
         if (!PlayerPrefs.HasKey(TutorialKeys.TutorialStep)) PlayerPrefs.SetInt(TutorialKeys.TutorialStep, EveryHintSeen);
+        // A play about something else: the cloud question was answered "no" before, so it does not come up mid-way.
+        if (!name.StartsWith("cloud", StringComparison.Ordinal) && !PlayerPrefs.HasKey(CloudKeys.IsCloudSaveAccepted) && !PlayerPrefs.HasKey(CloudKeys.CanDownload))
+        {
+            PlayerPrefs.SetInt(CloudKeys.IsCloudSaveAccepted, 0);
+            PlayerPrefs.SetInt(CloudKeys.CanDownload, 1);
+        }
     });
 
     /// <summary>

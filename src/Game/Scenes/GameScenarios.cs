@@ -27,6 +27,9 @@ public static partial class GameScenarios
         ["adverts"] = Adverts,
         ["cloud-save"] = CloudSave,
         ["cloud-choice"] = CloudChoice,
+        ["daily"] = Daily,
+        ["idle"] = Idle,
+        ["gallery"] = Gallery,
         ["keyboard"] = Keyboard,
     };
 

@@ -70,8 +70,10 @@ public static class MainScene
         MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
         SceneCloud.BuildMain(parts);
+        MainSceneDaily.Build(parts);
         yield return null;
         var canvasManager = MainSceneCanvas.Build(parts);
+        MainSceneLife.Build(parts);
         MainSceneAds.Build(parts, canvasManager);
         MainSceneTutorial.Build(parts, tutorial);
         yield return null;

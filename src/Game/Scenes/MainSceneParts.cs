@@ -27,6 +27,8 @@ public sealed class MainSceneParts
     public required Transform popupCanvas;
     /// <summary>The main scene's two shares (the reveal's and the alchemist's); set once sharing is built.</summary>
     public Brewhaven.Share.GameShare? gameShare;
+    /// <summary>The director of the popups that come by themselves; set once the popups are built.</summary>
+    public Brewhaven.Popups.PopupsWizard? popups;
     /// <summary>Windows the back key closes, first match first; parts add theirs as they build them.</summary>
     public readonly List<Brewhaven.UI.UIWindow> closeWindows = new();
 }

@@ -29,6 +29,7 @@ public static class MainScenePopups
             w.bellAdSprites = Frames(UiSprites.AdBannerBell);
             w.rateUsObject = rateUs;
         });
+        parts.popups = wizard;
         banner.GetComponent<Button>()!.onClick.AddListener(wizard.BannerCall);
         BuildRateUs(rateUs, rateUsPanel, wizard);
         parts.closeWindows.Add(new UIWindow(rateUs));

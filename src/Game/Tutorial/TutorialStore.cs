@@ -5,6 +5,8 @@ namespace Brewhaven.Tutorial;
 /// <summary>
 /// What the store says about a player who has not finished the guided part: a new install, a
 /// first visit cut short, or a player with progress of their own whose store lacks the key.
+/// The cloud check runs at the boot, before the room: a store holding the player's cloud answer
+/// or a linked cloud save is the player's own even without progress, and is never erased.
 /// </summary>
 public static class TutorialStore
 {
@@ -12,7 +14,7 @@ public static class TutorialStore
     {
         /// <summary>Nothing worth keeping: the store may be erased.</summary>
         Fresh,
-        /// <summary>What the guided part itself leaves (one combination, at most one discovery, no coins): kept, the guided part starts over.</summary>
+        /// <summary>What the guided part itself leaves (one combination, at most one discovery, no coins), or a cloud answer or link without progress: kept, the guided part starts over.</summary>
         FirstVisit,
         /// <summary>Discoveries, coins or combinations beyond a first visit (an old save, a restored copy): never erased.</summary>
         Progress,
@@ -25,7 +27,12 @@ public static class TutorialStore
         var money = PlayerPrefs.GetInt(WalletKeys.Coins) != 0 || PlayerPrefs.GetInt(WalletKeys.Gems) != 0
             || PlayerPrefs.Keys.Any(k => k.EndsWith("_OWED", StringComparison.Ordinal));
         if (money || travels > 1 || discoveries > 1) return Kind.Progress;
-        if (discoveries > 0 || travels > 0) return Kind.FirstVisit;
+        if (discoveries > 0 || travels > 0 || CloudAnswered) return Kind.FirstVisit;
         return Kind.Fresh;
     }
+
+    // Yes or no to cloud save (said in the boot's choice on a new install), or a cloud save linked or restored.
+    static bool CloudAnswered =>
+        PlayerPrefs.HasKey(CloudKeys.IsCloudSaveAccepted) || PlayerPrefs.HasKey(CloudKeys.CanDownload)
+        || PlayerPrefs.GetString(CloudKeys.CloudSaveDataId).Length > 0;
 }

@@ -38,6 +38,30 @@ public class BusyMixerTests
         Assert.All(players[1..], p => Assert.True(p.isPlaying));
     }
 
+    [Fact]
+    public void Variants_of_one_group_share_its_voices_and_the_oldest_of_any_variant_is_stolen()
+    {
+        AudioClip Variant()
+        {
+            var c = Constant(Level, 44100);
+            c.voiceGroup = "pops";
+            c.maxVoices = 3;
+            return c;
+        }
+        var loner = Constant(Level, 44100);
+        loner.maxVoices = 3;
+        var players = Enumerable.Range(0, 4).Select(_ => new AudioPlayer(mixer) { clip = Variant() }).ToArray();
+        var alone = new AudioPlayer(mixer) { clip = loner };
+        alone.Play();
+        for (var i = 0; i < 4; i++) { players[i].Play(); Pull(mixer, 10); }
+        Pull(mixer, AudioMixer.RampFrames + 1);
+
+        Assert.False(players[0].isPlaying);
+        Assert.All(players[1..], p => Assert.True(p.isPlaying));
+        Assert.True(alone.isPlaying); // a clip of no group is not one of them
+        Assert.Equal(4, mixer.voiceCount);
+    }
+
     [Theory]
     [InlineData("another clip")]
     [InlineData("one of eight paused")]

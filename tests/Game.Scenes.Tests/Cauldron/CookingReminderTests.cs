@@ -72,6 +72,21 @@ public class CookingReminderTests
         Assert.Equal(4, room.reminders.Scheduled.Count);
     }
 
+    [Fact]
+    public void A_save_brought_from_another_computer_with_the_guide_done_but_no_step_still_gets_its_reminders()
+    {
+        using var room = new GameFixture(GameFixture.Stored(() =>
+        {
+            PlayerPrefs.SetInt(TutorialKeys.Tutorial, 1);
+            PlayerPrefs.SetInt(CookingKeys.TravelTimes, 12);
+        })).FreshInstall().OpenRoom();
+        room.Combine(0, 1);
+
+        room.host.Focus(false);
+
+        Assert.Equal(4, room.reminders.Scheduled.Count);
+    }
+
     [Theory]
     [InlineData(8, true)]
     [InlineData(0, true)]

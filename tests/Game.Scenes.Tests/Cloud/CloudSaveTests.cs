@@ -30,10 +30,18 @@ public sealed class CloudSaveTests : IDisposable
         PlayerPrefs.SetInt(CloudKeys.CanDownload, 0);
     };
 
+    /// <summary>The marks of a player who finished the tutorial, as the fixture adds them at the boot.</summary>
+    static void FinishedTutorial()
+    {
+        PlayerPrefs.SetInt(TutorialKeys.Tutorial, 1);
+        PlayerPrefs.SetInt(TutorialKeys.TutorialStep, GameFixture.FinishedTutorialStep);
+    }
+
     /// <summary>The game booted on <paramref name="cloud"/> (the in-memory one unless told), its cloud check done.</summary>
-    GameFixture Boot(MemoryPrefsStore store, ICloudSaves? cloud = null)
+    GameFixture Boot(MemoryPrefsStore store, ICloudSaves? cloud = null, bool freshInstall = false)
     {
         var game = new GameFixture(store);
+        if (freshInstall) game.FreshInstall();
         swaps.Use(() => CloudSaves.Service, CloudSaves.Use, cloud ?? memoryCloud);
         game.UseAlert().Boot();
         game.host.StepUntil(() => CloudManager.instance != null, what: "the cloud controller");
@@ -41,13 +49,14 @@ public sealed class CloudSaveTests : IDisposable
         return game;
     }
 
-    /// <summary>The bytes another install sent: the store <paramref name="write"/> makes, gathered there.</summary>
+    /// <summary>The bytes another install sent: the store <paramref name="write"/> makes there after its tutorial, gathered.</summary>
     static byte[] OtherInstall(Action write, int device = 424242)
     {
         var snapshot = new PrefsSaveFile();
         GameFixture.Stored(() =>
         {
             PlayerPrefs.SetInt(SnapshotKeys.DeviceId, device);
+            FinishedTutorial();
             write();
             snapshot.GatherFromStore(GameFixture.Opening);
         });
@@ -207,7 +216,7 @@ public sealed class CloudSaveTests : IDisposable
         var save = Directory.GetFiles(cloud.Folder, "brewhaven-save-*.json").Single();
         if (damage == "cut short") File.WriteAllBytes(save, bytes[..(bytes.Length / 2)]);
         else File.WriteAllText(save, Encoding.UTF8.GetString(bytes).Replace("\"DerpyCounts\":900", "\"DerpyCounts\":901"));
-        var store = GameFixture.Stored(() => { Accepted(); PlayerPrefs.SetInt(PotKeys.Tried("Book_1", 3, 9), 1); });
+        var store = GameFixture.Stored(() => { Accepted(); FinishedTutorial(); PlayerPrefs.SetInt(PotKeys.Tried("Book_1", 3, 9), 1); });
         var before = store.Contents.ToDictionary();
         using var game = Boot(store, cloud);
 
@@ -250,6 +259,36 @@ public sealed class CloudSaveTests : IDisposable
         CloudManager.instance!.SaveData();
         game.host.Advance(5.5f);
         Assert.Equal(0, memoryCloud.UploadCount);
+    }
+
+    /// <summary>
+    /// A new install whose boot found progress in the cloud: the answer given there (keep this
+    /// computer's and switch cloud save on, or go offline) outlasts the tutorial's clearing of a new store.
+    /// </summary>
+    [Theory]
+    [InlineData("UseDevice", 0, 1, 1)]
+    [InlineData("offline", 1, 0, 0)]
+    public void A_new_install_keeps_its_answer_to_the_cloud_choice_through_the_tutorial(string answer, int canDownload, int consent, int sent)
+    {
+        memoryCloud.Put(OtherInstall(() => PlayerPrefs.SetInt(WalletKeys.Coins, 500)), "memory/theirs");
+        var store = new MemoryPrefsStore();
+        using var game = Boot(store, freshInstall: true);
+        game.host.StepUntil(() => ChoiceShown, what: "the choice");
+
+        if (answer == "UseDevice") game.host.Tap(game.host.Find("UseDevice")!);
+        else
+        {
+            game.host.Tap(game.host.Find("ChooseClose")!);
+            game.alert.Answer("Yes");
+        }
+        game.host.StepUntil(() => Loaded(GameScenes.Main) && !Loaded(GameScenes.Boot) && Brewhaven.Tutorial.TutorialManager.instance != null, what: "the room");
+        game.host.Advance(5.5f);
+
+        Assert.True(Brewhaven.Tutorial.TutorialManager.onTutorial);
+        Assert.Equal((canDownload, consent), (PlayerPrefs.GetInt(CloudKeys.CanDownload, -1), CloudManager.consentGiven ? 1 : 0));
+        Assert.Equal(sent, memoryCloud.UploadCount);
+        Assert.Equal(0, PlayerPrefs.GetInt(WalletKeys.Coins));
+        Assert.Empty(game.log.Errors);
     }
 
     [Fact]

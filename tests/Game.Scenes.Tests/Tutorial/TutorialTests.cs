@@ -77,6 +77,8 @@ public class TutorialTests
     [InlineData("settings", TutorialStore.Kind.Fresh)]
     [InlineData("one discovery", TutorialStore.Kind.FirstVisit)]
     [InlineData("one mixture", TutorialStore.Kind.FirstVisit)]
+    [InlineData("a cloud answer", TutorialStore.Kind.FirstVisit)]
+    [InlineData("a cloud save linked", TutorialStore.Kind.FirstVisit)]
     [InlineData("two discoveries", TutorialStore.Kind.Progress)]
     [InlineData("two mixtures", TutorialStore.Kind.Progress)]
     [InlineData("gems", TutorialStore.Kind.Progress)]
@@ -92,6 +94,8 @@ public class TutorialTests
                 break;
             case "one discovery": PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0); break;
             case "one mixture": PlayerPrefs.SetInt(CookingKeys.TravelTimes, 1); break;
+            case "a cloud answer": PlayerPrefs.SetInt(CloudKeys.CanDownload, 0); break;
+            case "a cloud save linked": PlayerPrefs.SetString(CloudKeys.CloudSaveDataId, "memory/theirs"); break;
             case "two discoveries":
                 PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 3), 0);
                 PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 5), 0);

@@ -27,6 +27,7 @@ public sealed class ProcessResetTests
         ["Brewhaven.Engine.Assets.Resources.*"] = "resources are loaded on first use and kept, beside the providers that made them",
         ["Brewhaven.Engine.Core.HookSet.cache"] = "which lifecycle hooks a behaviour class overrides, looked up once per class",
         ["Brewhaven.Engine.Core.Object.nextId"] = "ids are never handed out twice: the cached sprites and textures keep theirs",
+        ["Brewhaven.Engine.Storage.PlayerPrefs.changes"] = "counts every change for the process, so a table kept beside the store never mistakes a new store for the old one",
         ["Brewhaven.Engine.Core.ProcessState.*"] = "the registry of resets itself",
         // Chosen by the host (Program, DesktopPlatform.Install) or a test before the engine starts; a reset keeps the choice.
         ["Brewhaven.Engine.Diagnostics.Debug.*"] = "the host's log file and console switch, and the tests' log listeners",

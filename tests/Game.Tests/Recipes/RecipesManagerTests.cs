@@ -94,4 +94,50 @@ public class RecipesManagerTests
         PlayerPrefs.SetInt("Ingredient_Book_2_5", 0);
         Assert.True(RecipesManager.isIDUnlocked(5));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Every_recipe_of_a_book_is_found_from_its_parents_either_way_round(int book)
+    {
+        var store = GameFixture.Stored(() => PlayerPrefs.SetInt(RecipeBookKeys.LastBook, book));
+        var m = Start(store, out var game);
+        using var _ = game;
+        var pairs = RecipesManager.mergeDataByID.Values.Where(d => d.Recipe.Length == 2 && d.Recipe[0] >= 0).ToList();
+        Assert.NotEmpty(pairs);
+        foreach (var d in pairs)
+        {
+            // The first record of a pair is the one the text key keeps.
+            var kept = RecipesManager.mergeData[d.KeyMergeName];
+            Assert.Same(kept, m.TryGetPairData([d.Recipe[1], d.Recipe[0]]));
+            Assert.Same(kept, m.TryGetPairData([d.Recipe[0], d.Recipe[1]]));
+        }
+    }
+
+    [Fact]
+    public void The_unlocked_table_follows_every_change_of_the_store()
+    {
+        var store = GameFixture.Stored(() => PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_2, 7), 0));
+        Start(store, out var game);
+        using var _ = game;
+        var key = RoomKeys.Ingredient(Books.Book_1, 12);
+
+        Assert.True(UnlockTable.IsUnlocked(Books.Book_2, 7));
+        Assert.False(UnlockTable.IsUnlocked(Books.Book_1, 12));
+        PlayerPrefs.SetInt(key, 0);
+        Assert.True(UnlockTable.IsUnlocked(Books.Book_1, 12));
+        PlayerPrefs.DeleteKey(key);
+        Assert.False(UnlockTable.IsUnlocked(Books.Book_1, 12));
+        PlayerPrefs.SetInt(key, 0);
+        PlayerPrefs.DeleteAll();
+        Assert.False(UnlockTable.IsUnlocked(Books.Book_1, 12));
+        Assert.False(UnlockTable.IsUnlocked(Books.Book_2, 7));
+        PlayerPrefs.UseStore(GameFixture.Stored(() => PlayerPrefs.SetInt(key, 0)));
+        Assert.True(UnlockTable.IsUnlocked(Books.Book_1, 12));
+        // Beyond the book's rows the store itself answers.
+        PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, 500), 0);
+        Assert.True(UnlockTable.IsUnlocked(Books.Book_1, 500));
+        Assert.False(UnlockTable.IsUnlocked(Books.Book_1, -1));
+    }
 }

@@ -112,6 +112,12 @@ internal sealed unsafe class RaylibFonts : IDisposable
             if (glyphs == null) throw new InvalidDataException("not a font");
             Raylib_cs.Rectangle* recs = null;
             var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, font.baseSize, 4, font.sdf ? 1 : 0);
+            // Drawing and measuring read the atlas, the rectangles and the advances; each glyph's own image is not needed again.
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                Rl.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
             return new Prepared((nint)glyphs, (nint)recs, atlas, codepoints.Length);
         }
     }

@@ -28,6 +28,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     RenderTexture? target;
     int targetH;
     Raylib_cs.BlendMode blend = Raylib_cs.BlendMode.Alpha;
+    bool windowCleared;
+    /// <summary>The colour the view still owes its clear in a letterboxed window, painted before whatever comes first unless that covers the view.</summary>
+    Color? viewClearOwed;
 
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
@@ -46,11 +49,40 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     public void BeginFrame()
     {
         Rl.BeginDrawing();
-        Rl.ClearBackground(RlColor.Black);
+        // The window is cleared when the screen's drawing begins, in the camera's colour where the view fills the window.
+        windowCleared = false;
+        viewClearOwed = null;
         Rlgl.DisableBackfaceCulling();
+        Texture2D.ReleaseNatives(native => { if (native is Raylib_cs.Texture2D t) Rl.UnloadTexture(t); });
     }
 
-    public void EndFrame() => Rl.EndDrawing();
+    public void EndFrame()
+    {
+        PayViewClear();
+        if (!windowCleared) Rl.ClearBackground(RlColor.Black);
+        windowCleared = true;
+        Rl.EndDrawing();
+    }
+
+    bool ViewFillsWindow => offsetX == 0 && offsetY == 0 && Width == Rl.GetScreenWidth() && Height == Rl.GetScreenHeight();
+
+    void PayViewClear()
+    {
+        if (viewClearOwed is not Color c) return;
+        viewClearOwed = null;
+        ReadOnlySpan<Vector2> view = [new(0, 0), new(0, Height), new(Width, Height), new(Width, 0)];
+        this.DrawQuad(null, new Rect(0, 0, 1, 1), view, c.WithAlpha(1f), null);
+    }
+
+    /// <summary>True when the quad covers the whole view with opaque pixels, so nothing drawn before it can show.</summary>
+    bool CoversView(Texture? texture, ReadOnlySpan<Vector2> corners, Color tint)
+    {
+        if (tint.a < 1f || texture is not Texture2D { opaque: true }) return false;
+        // Upright rectangles only: lower-left, upper-left, upper-right, lower-right.
+        if (corners[0].x != corners[1].x || corners[2].x != corners[3].x || corners[0].y != corners[3].y || corners[1].y != corners[2].y) return false;
+        return MathF.Min(corners[0].x, corners[2].x) <= 0 && MathF.Max(corners[0].x, corners[2].x) >= Width
+            && MathF.Min(corners[0].y, corners[1].y) <= 0 && MathF.Max(corners[0].y, corners[1].y) >= Height;
+    }
 
     public void BeginTarget(RenderTexture? rt, Color? clear)
     {
@@ -64,16 +96,25 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             return;
         }
         targetH = Height;
-        // The view is cleared by painting it: a scissored clear alone was lost on frames that drew little else.
-        if (clear is Color sc)
+        if (!windowCleared)
         {
-            ReadOnlySpan<Vector2> view = [new(0, 0), new(0, Height), new(Width, Height), new(Width, 0)];
-            this.DrawQuad(null, new Rect(0, 0, 1, 1), view, sc.WithAlpha(1f), null);
+            windowCleared = true;
+            // A view that fills the window is cleared with it, in its own colour; the bars of a letterboxed one stay black.
+            if (ViewFillsWindow && clear is Color fill)
+            {
+                Rl.ClearBackground(ToRl(fill.WithAlpha(1f)));
+                return;
+            }
+            Rl.ClearBackground(RlColor.Black);
         }
+        // A letterboxed view is cleared by painting it (a scissored clear alone was lost on frames that
+        // drew little else), unless the first thing drawn covers it anyway, as the room's background does.
+        if (clear is Color sc) viewClearOwed = sc;
     }
 
     public void EndTarget()
     {
+        if (target == null) PayViewClear();
         SetBlend(Raylib_cs.BlendMode.Alpha);
         if (target != null) Rl.EndTextureMode();
         target = null;
@@ -84,9 +125,18 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void DrawQuad(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint, Material? material)
     {
-        var premultiplied = texture is Texture2D { premultiplied: true } || texture is RenderTexture;
+        // A let-go picture, or a fully faded one (a dimming layer at rest), would change no pixel: the rasterizer need not visit them.
+        if (texture is Texture2D { released: true } || tint.a <= 0f) return;
+        if (viewClearOwed != null && target == null)
+        {
+            if (texture is Texture2D t2 && t2.native == null) TextureId(t2, corners, uvs);
+            if (CoversView(texture, corners, tint)) viewClearOwed = null;
+            else PayViewClear();
+        }
+        // Plain colour is drawn premultiplied too: one blend for the painted pictures and the colour between them keeps the batch whole.
+        var premultiplied = texture == null || texture is Texture2D { premultiplied: true } || texture is RenderTexture;
         SetBlend(premultiplied ? Raylib_cs.BlendMode.AlphaPremultiply : Raylib_cs.BlendMode.Alpha);
-        var id = texture == null ? Rlgl.GetTextureIdDefault() : TextureId(texture);
+        var id = texture == null ? Rlgl.GetTextureIdDefault() : TextureId(texture, corners, uvs);
         var c = premultiplied ? new Color(tint.r * tint.a, tint.g * tint.a, tint.b * tint.a, tint.a) : tint;
         var col = ToRl(c);
         Rlgl.CheckRenderBatchLimit(4);
@@ -107,6 +157,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void DrawText(Font? font, string text, Vector2 topLeft, float size, float spacing, Color color, Material? material)
     {
+        if (target == null) PayViewClear();
         SetBlend(Raylib_cs.BlendMode.Alpha);
         var (x, y) = ToWindow(topLeft);
         fonts.Draw(font, text, new System.Numerics.Vector2(x, y), size, spacing, ToRl(color), material);
@@ -120,6 +171,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void PushClip(Rect rect)
     {
+        if (target == null) PayViewClear();
         var r = clips.Count > 0 ? Intersect(clips.Peek(), rect) : rect;
         clips.Push(r);
         ApplyClip(r);
@@ -167,6 +219,21 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         finally { Rl.UnloadImage(image); }
     }
 
+    /// <summary>The pixels of an uploaded picture as they were sent, bottom row first.</summary>
+    internal static Color32[] ReadUploaded(Texture2D t)
+    {
+        if (t.native is not Raylib_cs.Texture2D tex) return new Color32[t.width * t.height];
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromTexture(tex);
+        try
+        {
+            var result = new Color32[t.width * t.height];
+            new ReadOnlySpan<Color32>(image.Data, Math.Min(result.Length, image.Width * image.Height)).CopyTo(result);
+            return result;
+        }
+        finally { Rl.UnloadImage(image); }
+    }
+
     public Color32[] ReadTexture(RenderTexture rt)
     {
         Rlgl.DrawRenderBatchActive();
@@ -193,34 +260,110 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         blend = mode;
     }
 
-    uint TextureId(Texture texture)
+    uint TextureId(Texture texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs)
     {
         if (texture is RenderTexture rt) return RenderTargetOf(rt).Texture.Id;
         var t = (Texture2D)texture;
         if (t.native is Raylib_cs.Texture2D existing && t.uploadedVersion == t.version)
         {
             if (t.uploadedRepeat != t.repeat) SetWrap(existing, t);
+            if (existing.Mipmaps <= 1 && NeedsMips(t, corners, uvs)) return UploadWithMips(t, existing);
             return existing.Id;
         }
         fixed (Color32* data = t.RawPixels)
         {
-            if (t.native is Raylib_cs.Texture2D old && old.Width == t.width && old.Height == t.height && !t.mipChain)
+            if (t.native is Raylib_cs.Texture2D old && old.Width == t.width && old.Height == t.height && old.Mipmaps <= 1)
             {
                 Rl.UpdateTexture(old, data);
                 if (t.uploadedRepeat != t.repeat) SetWrap(old, t);
-                t.uploadedVersion = t.version;
+                t.Uploaded(ReadUploaded);
                 return old.Id;
             }
             if (t.native is Raylib_cs.Texture2D stale) Rl.UnloadTexture(stale);
             var image = new Raylib_cs.Image { Data = data, Width = t.width, Height = t.height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
             var tex = Rl.LoadTextureFromImage(image);
-            if (t.mipChain && t.filterMode == FilterMode.Bilinear) { Rl.GenTextureMipmaps(ref tex); Rl.SetTextureFilter(tex, Raylib_cs.TextureFilter.Trilinear); }
-            else Rl.SetTextureFilter(tex, t.filterMode == FilterMode.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
+            Rl.SetTextureFilter(tex, t.filterMode == FilterMode.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
             SetWrap(tex, t);
             t.native = tex;
-            t.uploadedVersion = t.version;
+            if (NeedsMips(t, corners, uvs)) return UploadWithMips(t, tex);
+            t.Uploaded(ReadUploaded);
             return tex.Id;
         }
+    }
+
+    /// <summary>Below this share of its size a picture is drawn from smaller copies of itself.</summary>
+    const float MipScale = 0.4f;
+
+    /// <summary>
+    /// True when the quad shows the texture at well under half its size, where plain bilinear
+    /// filtering skips texels and shimmers; larger than that it needs no smaller copies.
+    /// </summary>
+    static bool NeedsMips(Texture2D t, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs)
+    {
+        if (!t.mipChain || t.filterMode != FilterMode.Bilinear || corners.Length < 4 || uvs.Length < 4) return false;
+        float across = Scale(corners[3] - corners[0], uvs[3] - uvs[0], t), up = Scale(corners[1] - corners[0], uvs[1] - uvs[0], t);
+        return MathF.Min(across, up) < MipScale;
+    }
+
+    static float Scale(Vector2 onScreen, Vector2 uv, Texture2D t)
+    {
+        var texels = MathF.Sqrt(uv.x * t.width * (uv.x * t.width) + uv.y * t.height * (uv.y * t.height));
+        return texels <= 0 ? float.PositiveInfinity : onScreen.magnitude / texels;
+    }
+
+    /// <summary>
+    /// Sends the picture again with its smaller copies, made here by averaging each 2 x 2 block
+    /// (the software driver's own way takes many times longer), and samples the nearest of them:
+    /// blending two would cost twice the texture reads.
+    /// </summary>
+    uint UploadWithMips(Texture2D t, Raylib_cs.Texture2D old)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var chain = MipChain(t.RawPixels, t.width, t.height, out var levels);
+        Rl.UnloadTexture(old);
+        fixed (Color32* data = chain)
+        {
+            var image = new Raylib_cs.Image { Data = data, Width = t.width, Height = t.height, Mipmaps = levels, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+            var tex = Rl.LoadTextureFromImage(image);
+            Rl.SetTextureFilter(tex, Raylib_cs.TextureFilter.Bilinear);
+            SetWrap(tex, t);
+            t.native = tex;
+            t.Uploaded(ReadUploaded);
+            return tex.Id;
+        }
+    }
+
+    /// <summary>The picture followed by each half-size copy down to 1 x 1, one after another.</summary>
+    internal static Color32[] MipChain(ReadOnlySpan<Color32> top, int width, int height, out int levels)
+    {
+        var total = 0L;
+        levels = 0;
+        for (int w = width, h = height; ; w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            total += (long)w * h;
+            levels++;
+            if (w == 1 && h == 1) break;
+        }
+        var chain = new Color32[total];
+        top.CopyTo(chain);
+        int offset = 0, pw = width, ph = height;
+        while (pw > 1 || ph > 1)
+        {
+            int nw = Math.Max(1, pw / 2), nh = Math.Max(1, ph / 2), next = offset + pw * ph;
+            for (var y = 0; y < nh; y++)
+            {
+                int y0 = Math.Min(2 * y, ph - 1), y1 = Math.Min(2 * y + 1, ph - 1);
+                for (var x = 0; x < nw; x++)
+                {
+                    int x0 = Math.Min(2 * x, pw - 1), x1 = Math.Min(2 * x + 1, pw - 1);
+                    Color32 a = chain[offset + y0 * pw + x0], b = chain[offset + y0 * pw + x1], c = chain[offset + y1 * pw + x0], d = chain[offset + y1 * pw + x1];
+                    chain[next + y * nw + x] = new Color32((byte)((a.r + b.r + c.r + d.r + 2) >> 2), (byte)((a.g + b.g + c.g + d.g + 2) >> 2),
+                        (byte)((a.b + b.b + c.b + d.b + 2) >> 2), (byte)((a.a + b.a + c.a + d.a + 2) >> 2));
+                }
+            }
+            offset = next; pw = nw; ph = nh;
+        }
+        return chain;
     }
 
     /// <summary>Repeating textures wrap round for a scrolled texture offset; the rest clamp at their edges.</summary>

@@ -42,7 +42,8 @@ public sealed class RaylibWindow : IWindow, IPlacedWindow
     {
         if (OperatingSystem.IsLinux() && !X11Display.Reachable()) throw new WindowUnavailableException(NoDisplay);
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.Msaa4xHint | Raylib_cs.ConfigFlags.VSyncHint);
+        // No multisampling: the pictures are antialiased when painted, and 4x MSAA costs a software rasterizer more than the whole game draws.
+        Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint);
         OpenQuietly(width, height, title);
         if (!Rl.IsWindowReady()) throw new WindowUnavailableException(NoDisplay);
         var outliveLoss = OperatingSystem.IsLinux() && X11Display.WatchForLoss();

@@ -98,6 +98,7 @@ internal static class InterfacePictures
             P(UiSprites.GoldenShine, 256, 256, GoldenPainter.Shine, Room),
             P(UiSprites.GoldenShineBack, 512, 512, GoldenPainter.ShineBack, Room),
             P(UiSprites.Prism, 300, 360, PrismPainter.Paint),
+            P(UiSprites.SpeechBubble, 640, 300, SpeechBubblePainter.Paint),
             P(UiSprites.BookGlow, 380, 440, BookCoverPainter.Glow),
             P(UiSprites.Mirror, 260, 260, MirrorPainter.Mirror),
 

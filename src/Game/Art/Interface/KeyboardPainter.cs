@@ -5,7 +5,7 @@ namespace Brewhaven.Art;
 /// <summary>The keyboard's marks: the ring round the control the Tab key reached, and the little key cap a control wears.</summary>
 internal static class KeyboardPainter
 {
-    /// <summary>A glowing gold ring with a dark edge, sliced so it hugs a control of any size.</summary>
+    /// <summary>A glowing gold ring with a dark edge round a faint light, sliced so it hugs a control of any size.</summary>
     public static void FocusRing(SKCanvas c, int w, int h, ArtRandom rng)
     {
         var outer = new SKRect(6, 6, w - 6, h - 6);
@@ -16,6 +16,8 @@ internal static class KeyboardPainter
             c.DrawPath(halo, glow);
         }
         using var ring = UiPaint.RoundRect(UiPaint.Inset(outer, 3), 27);
+        // A faint golden light inside the ring, so what it rings reads as lit.
+        UiPaint.Fill(c, ring, ArtPalette.GoldLight.Fade(0.12f));
         UiPaint.Stroke(c, ring, ArtPalette.Outline, 11f);
         UiPaint.Stroke(c, ring, ArtPalette.Gold, 6.5f);
         UiPaint.Stroke(c, ring, ArtPalette.GoldPale.Fade(0.9f), 2f);

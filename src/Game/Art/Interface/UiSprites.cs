@@ -113,6 +113,9 @@ public static class UiSprites
     // The daily present.
     public const string Prism = "UI/Prism";
 
+    // The alchemist.
+    public const string SpeechBubble = "UI/SpeechBubble";
+
     // Books.
     /// <summary>A book's cover, e.g. "UI/BookCover/Book_3/Locked".</summary>
     public static string BookCover(Books book, BookCoverState state) => "UI/BookCover/" + book + "/" + state;

@@ -1,0 +1,104 @@
+using Brewhaven.Engine.Assets;
+using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Hosting;
+using Brewhaven.Engine.Rendering;
+
+namespace Brewhaven.Engine.Tests.Rendering;
+
+public sealed class TextureMemoryTests : IDisposable
+{
+    readonly HeadlessHost host = new(width: 540, height: 960);
+
+    public void Dispose() => host.Dispose();
+
+    static Texture2D Picture(int w, int h, byte alpha, bool release)
+    {
+        var t = new Texture2D(w, h) { releasePixelsAfterUpload = release, name = "Picture" };
+        var px = t.RawPixels;
+        for (var i = 0; i < px.Length; i++) px[i] = new Color32((byte)i, 20, 30, alpha);
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>What a backend hands back: the pixels as they were sent, counted.</summary>
+    sealed class ScreenSide(Texture2D t)
+    {
+        readonly Color32[] sent = t.GetPixels32();
+        public int reads;
+        public Color32[] Read(Texture2D _) { reads++; return (Color32[])sent.Clone(); }
+    }
+
+    [Fact]
+    public void A_picture_let_go_after_upload_is_fetched_back_whole_when_read_and_changed_again()
+    {
+        var t = Picture(8, 4, 255, release: true);
+        var screen = new ScreenSide(t);
+        t.Uploaded(screen.Read);
+
+        Assert.False(t.pixelsInMemory);
+        Assert.True(t.opaque);
+        Assert.Equal(new Color32(9, 20, 30, 255), t.GetPixel32(1, 1));
+        Assert.Equal(1, screen.reads);
+        t.SetPixel(0, 0, Color.red);
+        t.Apply();
+        Assert.Equal(1, screen.reads);
+        Assert.Equal((Color32)Color.red, t.GetPixel32(0, 0));
+        Assert.Equal(new Color32(31, 20, 30, 255), t.GetPixel32(7, 3));
+    }
+
+    [Theory]
+    [InlineData(false, 255, true)]
+    [InlineData(false, 254, false)]
+    [InlineData(true, 0, false)]
+    public void Pictures_not_asked_to_let_go_keep_their_pixels_and_opacity_is_judged_on_every_pixel(bool release, byte alpha, bool opaque)
+    {
+        var t = Picture(3, 3, 255, release);
+        t.SetPixel(2, 2, new Color(1, 1, 1, alpha / 255f));
+        t.Apply();
+        t.Uploaded(new ScreenSide(t).Read);
+
+        Assert.Equal(!release, t.pixelsInMemory);
+        Assert.Equal(opaque, t.opaque);
+    }
+
+    [Fact]
+    public void A_page_of_art_unloaded_lets_go_of_its_own_pictures_but_not_a_sheet_another_path_still_shows()
+    {
+        var sheet = Picture(4, 4, 255, release: false);
+        var made = 0;
+        Resources.AddProvider("TestUnload/", (path, rest, type) =>
+        {
+            made++;
+            var own = rest == "Own" ? Picture(2, 2, 255, release: false) : sheet;
+            return type == typeof(Sprite) ? Sprite.Create(own, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f), 100f, default, path) : own;
+        });
+        var own = (Texture2D)Resources.Load<Sprite>("TestUnload/Own")!.texture;
+        Resources.Load<Sprite>("TestUnload/SheetA");
+        Resources.Load<Sprite>("TestUnload/SheetB");
+
+        Resources.Unload("TestUnload/Own");
+        Resources.Unload("TestUnload/SheetA");
+
+        Assert.True(own.released);
+        Assert.False(sheet.released);
+        Assert.NotSame(own, Resources.Load<Sprite>("TestUnload/Own")!.texture);
+        Assert.Equal(4, made);
+    }
+
+    [Fact]
+    public void The_smaller_copies_average_each_two_by_two_block_down_to_one_pixel_and_keep_an_odd_edge()
+    {
+        Color32[] top =
+        [
+            new(0, 0, 0, 0), new(40, 80, 120, 200), new(100, 0, 0, 255),
+            new(40, 80, 120, 200), new(0, 0, 0, 0), new(100, 0, 0, 255),
+        ];
+
+        var chain = Brewhaven.Engine.Backends.Raylib.RaylibRenderBackend.MipChain(top, 3, 2, out var levels);
+
+        Assert.Equal(2, levels);
+        Assert.Equal(7, chain.Length);
+        Assert.Equal(top, chain[..6]);
+        Assert.Equal(new Color32(20, 40, 60, 100), chain[6]);
+    }
+}
