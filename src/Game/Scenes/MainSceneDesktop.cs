@@ -50,11 +50,10 @@ public static class MainSceneDesktop
         for (var i = 0; i < Cards; i++)
         {
             var card = cards[i] = Ui.Node("KeyboardCard" + i, panel.transform, Middle, new Vector2((i - Cards / 2) * 150, -28), new Vector2(146, 212));
-            var ring = rings[i] = Ui.Fill("KeyboardCardRing", card.transform);
-            Ui.Image(ring, Resources.Load<Sprite>(UiSprites.FocusRing)).type = Image.Type.Sliced;
+            rings[i] = Frame("KeyboardCardRing", card.transform, 0.6f);
             pictures[i] = Ui.Image(Ui.Node("KeyboardCardPicture", card.transform, Middle, new Vector2(0, 26), new Vector2(110, 110)), null);
             pictures[i].preserveAspect = true;
-            names[i] = Ui.Label(Ui.Node("KeyboardCardName", card.transform, Middle, new Vector2(0, -66), new Vector2(140, 70)), "", 30, Color.white, LanguageWizard.GetOutlinedMaterial());
+            names[i] = Ui.Label(Ui.Node("KeyboardCardName", card.transform, Middle, new Vector2(0, -60), new Vector2(128, 56)), "", 30, Color.white, LanguageWizard.GetOutlinedMaterial());
             names[i].resizeTextForBestFit = true;
             names[i].supportRichText = false;
             card.SetActive(false);
@@ -82,12 +81,39 @@ public static class MainSceneDesktop
         });
     }
 
+    /// <summary>A gold frame over the whole of its parent: four sliced sides, the top and bottom ones across the corners.</summary>
+    static GameObject Frame(string name, Transform parent, float scale)
+    {
+        // The sides are painted 30 pixels thick; drawn thinner, their slices shrink with them so they still meet.
+        var Thick = 30 * scale;
+        var frame = Ui.Fill(name, parent);
+        Sprite? across = Resources.Load<Sprite>(UiSprites.FocusEdge), down = Resources.Load<Sprite>(UiSprites.FocusEdgeTall);
+        foreach (var (side, min, max, size, at, picture) in new[]
+        {
+            ("Left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(Thick, -Thick), new Vector2(Thick / 2, 0), down),
+            ("Right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(Thick, -Thick), new Vector2(-Thick / 2, 0), down),
+            ("Top", new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, Thick), new Vector2(0, -Thick / 2), across),
+            ("Bottom", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, Thick), new Vector2(0, Thick / 2), across),
+        })
+        {
+            var edge = new GameObject(name + side, ui: true, frame.transform);
+            var rt = (RectTransform)edge.transform;
+            (rt.anchorMin, rt.anchorMax, rt.sizeDelta, rt.anchoredPosition) = (min, max, size, at);
+            var image = Ui.Image(edge, picture);
+            image.type = Image.Type.Sliced;
+            image.pixelsPerUnitMultiplier = scale;
+        }
+        return frame;
+    }
+
     /// <summary>The ring on a layer of its own, over every window and dialog but under the transition.</summary>
     static void FocusRing()
     {
         var layer = Ui.Canvas("FocusCanvas", sortingOrder: 150);
-        var ring = Ui.Node("FocusRing", layer.transform, Middle, Vector2.zero, new Vector2(200, 200));
-        Ui.Image(ring, Resources.Load<Sprite>(UiSprites.FocusRing)).type = Image.Type.Sliced;
+        var ring = Frame("FocusRing", layer.transform, 0.8f);
+        var rt = (RectTransform)ring.transform;
+        rt.anchorMin = rt.anchorMax = Middle;
+        rt.sizeDelta = new Vector2(200, 200);
         ring.SetActive(false);
         layer.AddComponent<FocusWalker>(f => f.ring = (RectTransform)ring.transform);
     }

@@ -2,25 +2,28 @@ using SkiaSharp;
 
 namespace Brewhaven.Art;
 
-/// <summary>The keyboard's marks: the ring round the control the Tab key reached, and the little key cap a control wears.</summary>
+/// <summary>The keyboard's marks: the frame round the control the Tab key reached, the little key cap a control wears, the search field.</summary>
 internal static class KeyboardPainter
 {
-    /// <summary>A glowing gold ring with a dark edge round a faint light, sliced so it hugs a control of any size.</summary>
-    public static void FocusRing(SKCanvas c, int w, int h, ArtRandom rng)
+    /// <summary>
+    /// One side of the gold frame round the control the Tab key reached: a bar with round ends,
+    /// a dark edge and a pale line along it. Four of them, sliced along their length, frame a control of any size.
+    /// </summary>
+    public static void FocusEdge(SKCanvas c, int w, int h, ArtRandom rng) => Edge(c, w, h, w >= h);
+
+    static void Edge(SKCanvas c, int w, int h, bool across)
     {
-        var outer = new SKRect(6, 6, w - 6, h - 6);
-        using (var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10f, Color = ArtPalette.GoldLight.Fade(0.55f) })
-        {
-            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
-            using var halo = UiPaint.RoundRect(outer, 30);
-            c.DrawPath(halo, glow);
-        }
-        using var ring = UiPaint.RoundRect(UiPaint.Inset(outer, 3), 27);
-        // A faint golden light inside the ring, so what it rings reads as lit.
-        UiPaint.Fill(c, ring, ArtPalette.GoldLight.Fade(0.12f));
-        UiPaint.Stroke(c, ring, ArtPalette.Outline, 11f);
-        UiPaint.Stroke(c, ring, ArtPalette.Gold, 6.5f);
-        UiPaint.Stroke(c, ring, ArtPalette.GoldPale.Fade(0.9f), 2f);
+        var bar = new SKRect(3, 3, w - 3, h - 3);
+        var r = Math.Min(bar.Width, bar.Height) / 2;
+        using var path = UiPaint.RoundRect(bar, r);
+        using (var glow = new SKPaint { IsAntialias = true, Color = ArtPalette.GoldLight.Fade(0.5f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, 2.5f) })
+            c.DrawPath(path, glow);
+        UiPaint.Fill(c, path, ArtPalette.Outline);
+        var gold = UiPaint.Inset(bar, 3f);
+        using var face = UiPaint.RoundRect(gold, r - 3f);
+        UiPaint.Fill(c, face, across
+            ? ArtShapes.Vertical(gold.Top, gold.Bottom, new[] { ArtPalette.GoldPale, ArtPalette.Gold, ArtPalette.GoldDeep })
+            : ArtShapes.Horizontal(gold.Left, gold.Right, new[] { ArtPalette.GoldPale, ArtPalette.Gold, ArtPalette.GoldDeep }));
     }
 
     /// <summary>A pale key cap seen from above: a lighter face on a darker skirt, as on a real keyboard.</summary>

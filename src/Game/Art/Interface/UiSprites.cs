@@ -131,7 +131,8 @@ public static class UiSprites
     public const string BadgeAlert = "UI/BadgeAlert";
     public const string BadgeNew = "UI/BadgeNew";
     public const string CheckMark = "UI/CheckMark";
-    public const string FocusRing = "UI/FocusRing";
+    public const string FocusEdge = "UI/FocusEdge";
+    public const string FocusEdgeTall = "UI/FocusEdgeTall";
     public const string KeyCap = "UI/KeyCap";
     public const string SearchField = "UI/SearchField";
     public const string RateStar = "UI/RateStar";
