@@ -78,6 +78,8 @@ public static class MainScene
         MainSceneTutorial.Build(parts, tutorial);
         yield return null;
         MainSceneStores.Build(parts);
+        // The back key's list is handed over once every part has added its windows.
+        canvasManager.CloseWindows = [.. parts.overWindows, .. parts.closeWindows];
         MainSceneDesktop.Build(parts);
         yield return null;
 

@@ -43,13 +43,12 @@ public static class MainSceneAds
         BuildButtons(parts.roomControls, cm, ads);
 
         // The panels answer the back key before any window under them.
-        var windows = new[]
-        {
+        parts.overWindows.AddRange(
+        [
             new UIWindow(screen.advertPanel) { canClose = () => { screen.Close(); return false; } },
             new UIWindow(screen.offerwallPanel) { canClose = () => { screen.Close(); return false; } },
             new UIWindow(success) { canClose = () => { ads.GiveGemsReward(); return false; } },
-        };
-        cm.CloseWindows = windows.Concat(cm.CloseWindows).ToArray();
+        ]);
     }
 
     static HouseAdScreen BuildScreen(Transform canvas)

@@ -43,7 +43,6 @@ public static class MainSceneCanvas
         MainSceneCatalogue.Build(canvas, cm, parts.closeWindows);
         parts.closeWindows.Add(new UIWindow(settings));
         parts.closeWindows.Add(new UIWindow(cm.MenuNode));
-        cm.CloseWindows = parts.closeWindows.ToArray();
         BuildSaveNotice(canvas);
         return cm;
     }

@@ -31,4 +31,9 @@ public sealed class MainSceneParts
     public Brewhaven.Popups.PopupsWizard? popups;
     /// <summary>Windows the back key closes, first match first; parts add theirs as they build them.</summary>
     public readonly List<Brewhaven.UI.UIWindow> closeWindows = new();
+    /// <summary>
+    /// The panels over every canvas (the adverts and the offer wall): the back key tries them
+    /// before any of <see cref="closeWindows"/>, whichever part was built first.
+    /// </summary>
+    public readonly List<Brewhaven.UI.UIWindow> overWindows = new();
 }

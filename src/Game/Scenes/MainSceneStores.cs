@@ -57,7 +57,6 @@ public static class MainSceneStores
         }
         // The stores lie over the menu: the back key closes them first.
         parts.closeWindows.InsertRange(0, [new UIWindow(books.gameObject), new UIWindow(boutique.gameObject), new UIWindow(market.gameObject)]);
-        if (cm != null) cm.CloseWindows = parts.closeWindows.ToArray();
 
         RecipesManager.bookStoreNotice = book => BookShop.CallBookLoad((int)book);
     }

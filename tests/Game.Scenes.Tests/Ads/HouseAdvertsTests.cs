@@ -117,6 +117,32 @@ public class HouseAdvertsTests
     }
 
     [Fact]
+    public void The_back_key_closes_a_video_over_an_open_store_before_the_store()
+    {
+        using var room = ReadyRoom();
+        room.UseAlert();
+        room.Press("MenuButton");
+        room.host.Step(2);
+        room.Press("MenuBooks");
+        room.host.Step(2);
+        Assert.True(room.host.Find("BookStore").Shown());
+        AdsManager.instance!.ShowCoinVideo(AdFairy.AdName);
+        room.host.Step(2);
+        Assert.True(room.host.Find("HouseAdvert").Shown());
+
+        room.host.Back();
+        room.host.Step(2);
+        Assert.False(room.host.Find("HouseAdvert").Shown());
+        Assert.True(room.host.Find("BookStore").Shown());
+
+        room.host.Back();
+        room.host.Step(2);
+        Assert.False(room.host.Find("BookStore").Shown());
+        Assert.Empty(room.alert.shown);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
     public void A_room_reloaded_during_a_video_pays_nothing_for_it_and_offers_videos_again()
     {
         using var room = ReadyRoom();
