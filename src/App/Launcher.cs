@@ -44,7 +44,7 @@ public static class Launcher
         Console.Error,
         Environment.GetEnvironmentVariable,
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
-        options => new RaylibWindow(options.Width, options.Height, "Brewhaven"),
+        options => new RaylibWindow(options.Width, options.Height, "Brewhaven", options.Place, options.Fullscreen, Brewhaven.Art.WindowIconPainter.Paint()),
         () => new RaylibAudioDevice(),
         System.Diagnostics.Stopwatch.GetTimestamp())
     { Input = Console.In };
@@ -89,7 +89,7 @@ public static class Launcher
         var opening = Task.Run(() => SqlitePrefsStore.Open(folders.Data));
         IWindow? window = null;
         WindowUnavailableException? noWindow = null;
-        try { window = world.OpenWindow(options); }
+        try { window = world.OpenWindow(WindowMemory.Apply(options, WindowMemory.Load(folders.Data))); }
         catch (WindowUnavailableException e) { noWindow = e; }
 
         SqlitePrefsStore store;
@@ -138,6 +138,7 @@ public static class Launcher
                 AudioSystem.Shutdown();
                 reminderFiles.GetAwaiter().GetResult();
                 if (host.frameStats != null) world.Output.WriteLine(host.frameStats.Line());
+                if (window is IPlacedWindow placed) WindowMemory.Save(folders.Data, placed.placement);
                 if (!bus.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
                 if (host.scenarioFailure != null)
                 {

@@ -13,6 +13,12 @@ public sealed record Options
     public string? Language { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
+    /// <summary>The command line named the window's size, which then wins over the remembered one.</summary>
+    public bool WindowGiven { get; init; }
+    /// <summary>Open filling the screen (F11 goes back and forth).</summary>
+    public bool Fullscreen { get; init; }
+    /// <summary>Where the window stood when the game was last left; not a command-line option.</summary>
+    public Brewhaven.Engine.Hosting.WindowPlacement? Place { get; init; }
     public string? Scenario { get; init; }
     public string? ShotsDir { get; init; }
     public bool Gallery { get; init; }
@@ -36,7 +42,8 @@ public sealed record Options
           --data-dir DIR     where progress is kept (default $BREWHAVEN_DATA_DIR, else $XDG_DATA_HOME/Brewhaven)
           --cloud-dir DIR    the folder cloud saves are written to (any synced folder)
           --lang CODE        play in a language: {string.Join(", ", LanguageCodes)}
-          --window WxH       window size in pixels (default 540x960)
+          --window WxH       window size in pixels (default 540x960, else the size it was left at)
+          --fullscreen       fill the screen (F11 switches between the window and the full screen)
           --scenario NAME    play a scripted scenario in the window, to watch it: {string.Join(", ", GameScenarios.Names)}
           --shots DIR        save the scenario's named screenshots there as PNG files
           --gallery          page through the game's art
@@ -93,13 +100,14 @@ public sealed record Options
                     var size = Value();
                     if (!TryParseSize(size, out var w, out var h))
                         error = "--window wants WIDTHxHEIGHT between 90x160 and 8192x8192" + (size == null ? " after it" : ", not \"" + size + "\"");
-                    o = o with { Width = w, Height = h };
+                    o = o with { Width = w, Height = h, WindowGiven = true };
                     break;
-                case "--gallery" or "--help" or "-h" or "--frame-stats":
+                case "--gallery" or "--fullscreen" or "--help" or "-h" or "--frame-stats":
                     if (inline != null) error = arg + " takes no value";
                     o = arg switch
                     {
                         "--gallery" => o with { Gallery = true },
+                        "--fullscreen" => o with { Fullscreen = true },
                         "--frame-stats" => o with { FrameStats = true },
                         _ => o with { Help = true },
                     };

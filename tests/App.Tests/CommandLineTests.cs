@@ -107,7 +107,7 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal((null, null), (errorA, errorB));
         Assert.Equal(a, b);
-        Assert.Equal(new Options { DataDir = "/d=1", CloudDir = "/c", Language = "zh-Hant", Width = 720, Height = 1280, Scenario = "loop", ShotsDir = "/s", Gallery = true }, a);
+        Assert.Equal(new Options { DataDir = "/d=1", CloudDir = "/c", Language = "zh-Hant", Width = 720, Height = 1280, WindowGiven = true, Scenario = "loop", ShotsDir = "/s", Gallery = true }, a);
     }
 
     [Fact]

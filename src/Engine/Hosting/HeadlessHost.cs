@@ -112,6 +112,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Holds a key for one frame, then releases it the next.</summary>
     public void PressKey(KeyCode key) { held.keys.Add(key); Step(); held.keys.Remove(key); Step(); }
 
+    /// <summary>Presses a key with a modifier (Shift, Ctrl) held over it.</summary>
+    public void PressKey(KeyCode modifier, KeyCode key)
+    {
+        held.keys.Add(modifier);
+        PressKey(key);
+        held.keys.Remove(modifier);
+    }
+
     /// <summary>The back key.</summary>
     public void Back() => PressKey(KeyCode.Escape);
 

@@ -16,6 +16,8 @@ public sealed class Scenario(string name)
     internal sealed record TapStep(Func<Vector2?> point, string what) : Step;
     internal sealed record DragStep(Func<Vector2?> from, Func<Vector2?> to, string what, int moves) : Step;
     internal sealed record KeyStep(KeyCode key) : Step;
+    internal sealed record TypeStep(Func<string> text) : Step;
+    internal sealed record KeyUntilStep(KeyCode key, Func<bool> condition, string what, int most) : Step;
 
     internal readonly List<Step> steps = new();
 
@@ -41,4 +43,13 @@ public sealed class Scenario(string name)
     public Scenario Key(KeyCode key) { steps.Add(new KeyStep(key)); return this; }
 
     public Scenario Back() => Key(KeyCode.Escape);
+
+    /// <summary>Presses the key again and again until the condition holds; the scenario fails after <paramref name="most"/> presses.</summary>
+    public Scenario KeyUntil(KeyCode key, string what, Func<bool> condition, int most = 20) { steps.Add(new KeyUntilStep(key, condition, what, most)); return this; }
+
+    /// <summary>Types the text one character a frame, as a player at the keyboard would.</summary>
+    public Scenario Type(string text) => Type(() => text);
+
+    /// <summary>Types text worked out when the step is reached, such as a name in the language the game speaks.</summary>
+    public Scenario Type(Func<string> text) { steps.Add(new TypeStep(text)); return this; }
 }

@@ -6,7 +6,7 @@ namespace Brewhaven.Engine.Hosting;
 internal sealed class ScenarioPlayer(Scenario scenario)
 {
     readonly Queue<InputSnapshot> pending = new();
-    int index;
+    int index, presses;
     float waited;
 
     public bool done { get; private set; }
@@ -55,6 +55,25 @@ internal sealed class ScenarioPlayer(Scenario scenario)
                     down.keys.Add(k.key);
                     pending.Enqueue(down);
                     pending.Enqueue(new InputSnapshot { pointer = live.pointer });
+                    break;
+                case Scenario.KeyUntilStep k:
+                    if (!Holds(k.condition))
+                    {
+                        if (presses++ >= k.most) { Fail("still not " + k.what + " after " + k.most + " presses of " + k.key); return live; }
+                        var held = new InputSnapshot { pointer = live.pointer };
+                        held.keys.Add(k.key);
+                        pending.Enqueue(held);
+                        pending.Enqueue(new InputSnapshot { pointer = live.pointer });
+                        return pending.Dequeue();
+                    }
+                    presses = 0;
+                    break;
+                case Scenario.TypeStep t:
+                    foreach (var c in t.text())
+                    {
+                        pending.Enqueue(new InputSnapshot { pointer = live.pointer, typed = c.ToString() });
+                        pending.Enqueue(new InputSnapshot { pointer = live.pointer });
+                    }
                     break;
             }
             index++;

@@ -28,6 +28,7 @@ public sealed class CanvasManager : MonoBehaviour
     static readonly ProcessState processState = ProcessState.Register(() =>
     {
         instance = null;
+        backKeyTaken = null;
     });
 
     public Button? LogButton, MenuButton, IngredientsButton, StoreButton;
@@ -47,6 +48,8 @@ public sealed class CanvasManager : MonoBehaviour
 
     /// <summary>Whether a rewarded advert can be shown.</summary>
     public bool isAdReady => AdsManager.instance is { isAdReady: true };
+    /// <summary>Asked first when the back key is pressed: something of the room's own (the keyboard search) may take it.</summary>
+    public static Func<bool>? backKeyTaken;
 
     protected override void Awake()
     {
@@ -255,6 +258,7 @@ public sealed class CanvasManager : MonoBehaviour
     /// <summary>Closes the first open window; with none open, asks whether to quit.</summary>
     void BackKey()
     {
+        if (backKeyTaken?.Invoke() == true) return;
         // The question box and an alert answer the back key themselves.
         if (questionBox != null && questionBox.gameObject.activeInHierarchy) return;
         if (NativeAlert.isOpen) return;

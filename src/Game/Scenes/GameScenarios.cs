@@ -30,6 +30,7 @@ public static partial class GameScenarios
         ["daily"] = Daily,
         ["idle"] = Idle,
         ["gallery"] = Gallery,
+        ["keyboard"] = Keyboard,
         ["comfort"] = Comfort,
     };
 

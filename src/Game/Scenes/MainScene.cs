@@ -82,6 +82,7 @@ public static class MainScene
         MainSceneStores.Build(parts);
         // The back key's list is handed over once every part has added its windows.
         canvasManager.CloseWindows = [.. parts.overWindows, .. parts.closeWindows];
+        MainSceneDesktop.Build(parts);
         yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.

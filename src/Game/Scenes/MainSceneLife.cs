@@ -40,10 +40,10 @@ public static class MainSceneLife
             body.gameObject.AddComponent<CircleCollider2D>(c => { c.radius = 1.3f; c.offset = new Vector2(0, 1.4f); });
 
         // The speech bubble sits over the room, under every window of the canvas.
-        var bubble = Ui.Node("SpeechBubble", parts.canvas, Centre, new Vector2(-80, -40), new Vector2(560, 262));
+        var bubble = Ui.Node("SpeechBubble", parts.canvas, Centre, new Vector2(-150, -40), new Vector2(540, 262));
         bubble.transform.SetAsFirstSibling();
         var picture = Ui.Image(bubble, Load(UiSprites.SpeechBubble));
-        var line = Ui.Label(Ui.Node("SpeechLine", bubble.transform, Centre, new Vector2(0, 32), new Vector2(480, 150)), "", 40, new Color(0.24f, 0.1f, 0.26f));
+        var line = Ui.Label(Ui.Node("SpeechLine", bubble.transform, Centre, new Vector2(0, 32), new Vector2(460, 150)), "", 40, new Color(0.24f, 0.1f, 0.26f));
         line.resizeTextForBestFit = true;
         line.supportRichText = true;
         var dialogues = bubble.AddComponent<CharacterDialogues>(d => { d.label = line; d.sRenderer = picture; });

@@ -9,8 +9,11 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Brewhaven.Engine.Backends.Raylib;
 
-/// <summary>The desktop window: resizable, paced to 60 frames a second, Escape kept for the game's back key.</summary>
-public sealed class RaylibWindow : IWindow
+/// <summary>
+/// The desktop window: resizable, paced to 60 frames a second, Escape kept for the game's back
+/// key, F11 between a window and the full screen. It opens where it was left when told.
+/// </summary>
+public sealed class RaylibWindow : IWindow, IPlacedWindow
 {
     public const string NoDisplay = "no display: set DISPLAY or run under xvfb-run";
 
@@ -29,8 +32,13 @@ public sealed class RaylibWindow : IWindow
         (K.F1, KeyCode.F1), (K.F11, KeyCode.F11), (K.F12, KeyCode.F12),
     ];
 
+    bool fullscreen;
+    // The window's own place while it fills the screen, to go back to and to remember.
+    WindowPlacement windowed;
+
     /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when there is no display to open it on.</summary>
-    public RaylibWindow(int width, int height, string title)
+    /// <param name="at">Where it stood last time; its size is <paramref name="width"/> by <paramref name="height"/>, and a place off every screen is not used.</param>
+    public RaylibWindow(int width, int height, string title, WindowPlacement? at = null, bool fullscreen = false, WindowIcon? icon = null)
     {
         if (OperatingSystem.IsLinux() && !X11Display.Reachable()) throw new WindowUnavailableException(NoDisplay);
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
@@ -45,7 +53,52 @@ public sealed class RaylibWindow : IWindow
         backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         presses = X11Presses.Open(outliveLoss);
         App.Clipboard.writer = Rl.SetClipboardText;
+        if (icon != null) SetIcon(icon);
+        if (at is { } place && OnAScreen(place.X, place.Y)) Rl.SetWindowPosition(place.X, place.Y);
+        windowed = Current();
+        if (fullscreen) ToggleFullscreen();
     }
+
+    static unsafe void SetIcon(WindowIcon icon)
+    {
+        if (icon.Rgba.Length < icon.Width * icon.Height * 4) return;
+        fixed (byte* pixels = icon.Rgba)
+        {
+            // The window system takes its own copy of the pixels.
+            Rl.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    /// <summary>True when the point lies on one of the screens now attached (one unplugged since would hide the window).</summary>
+    static bool OnAScreen(int x, int y)
+    {
+        for (var m = 0; m < Rl.GetMonitorCount(); m++)
+        {
+            var origin = Rl.GetMonitorPosition(m);
+            if (x >= origin.X && y >= origin.Y && x < origin.X + Rl.GetMonitorWidth(m) && y < origin.Y + Rl.GetMonitorHeight(m)) return true;
+        }
+        return false;
+    }
+
+    static WindowPlacement Current()
+    {
+        var p = Rl.GetWindowPosition();
+        return new WindowPlacement((int)p.X, (int)p.Y, Rl.GetScreenWidth(), Rl.GetScreenHeight(), false);
+    }
+
+    /// <summary>Between the window and the whole screen (a borderless window over it, which leaves the screen's mode alone).</summary>
+    public void ToggleFullscreen()
+    {
+        if (!fullscreen) windowed = Current();
+        Rl.ToggleBorderlessWindowed();
+        fullscreen = !fullscreen;
+    }
+
+    public WindowPlacement placement => fullscreen ? windowed with { Fullscreen = true } : Current();
 
     /// <summary>
     /// Opens the window with Raylib's lines sent to the log: when the window cannot open, the
@@ -95,6 +148,7 @@ public sealed class RaylibWindow : IWindow
         for (var c = Rl.GetCharPressed(); c != 0; c = Rl.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
         snap.typed = typed.ToString();
         snap.scrollDelta = Rl.GetMouseWheelMove();
+        if (keysPressed.Contains(K.F11)) ToggleFullscreen();
         return snap;
     }
 

@@ -108,6 +108,10 @@ internal static class InterfacePictures
             P(UiSprites.BadgeWaitShape, 80, 80, BadgePainter.WaitShape),
             P(UiSprites.BadgeNew, 150, 90, BadgePainter.New),
             P(UiSprites.CheckMark, 160, 160, BadgePainter.Check),
+            P(UiSprites.FocusEdge, 96, 30, KeyboardPainter.FocusEdge, border: Sliced(15, 14, 15, 14)),
+            P(UiSprites.FocusEdgeTall, 30, 96, KeyboardPainter.FocusEdge, border: Sliced(14, 15, 14, 15)),
+            P(UiSprites.KeyCap, 120, 90, KeyboardPainter.KeyCap, border: Sliced(30, 30, 30, 30)),
+            P(UiSprites.SearchField, 400, 120, KeyboardPainter.SearchField, border: Sliced(120, 50, 60, 50)),
             P(UiSprites.RateStar, 120, 120, BadgePainter.Star),
 
             P(UiSprites.RevealBackIngredient, 900, 900, RevealPainter.IngredientBack),

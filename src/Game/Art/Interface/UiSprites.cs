@@ -135,6 +135,10 @@ public static class UiSprites
     public const string BadgeWaitShape = "UI/BadgeWaitShape";
     public const string BadgeNew = "UI/BadgeNew";
     public const string CheckMark = "UI/CheckMark";
+    public const string FocusEdge = "UI/FocusEdge";
+    public const string FocusEdgeTall = "UI/FocusEdgeTall";
+    public const string KeyCap = "UI/KeyCap";
+    public const string SearchField = "UI/SearchField";
     public const string RateStar = "UI/RateStar";
 
     // The reveal.
