@@ -144,36 +144,16 @@ public sealed class PoopGolem : MonoBehaviour
             // any moment finds each heap either still to send or owed until it lands.
             var amount = Random.Range(3, 13);
             PlayerPrefs.SetInt(GolemKeys.HeapsLeft, Heaps - heap - 1);
-            Owe(GolemKeys.CoinsOwed, ParticleController.SpawnCoinAtPosition(from, amount, tween), amount);
+            OwedPieces.OweAndSend(GolemKeys.CoinsOwed, from, amount, gem: false, tween);
             poopValue = -feedAmount;
             UpdatePoopLabel();
             yield return payoutGap;
         }
-        if (Random.Range(0, 100) < 3) Owe(GolemKeys.GemsOwed, ParticleController.SpawnGemAtPosition(from, 1, tween), 1);
+        if (Random.Range(0, 100) < 3) OwedPieces.OweAndSend(GolemKeys.GemsOwed, from, 1, gem: true, tween);
         PlayerPrefs.DeleteKey(GolemKeys.HeapsLeft);
         PlayerPrefs.SetInt(poopKey, 0);
         payout = null;
         CheckGolem();
-    }
-
-    static void Owe(string key, SingleCoinAnimation? piece, int amount)
-    {
-        if (piece == null)
-        {
-            // Nothing could fly (no piece maker, or every piece in the air): pay at once rather than lose it.
-            if (key == GolemKeys.GemsOwed) Inventory.AddGem(amount);
-            else Inventory.AddCoins(amount);
-            return;
-        }
-        PlayerPrefs.SetInt(key, Math.Max(0, PlayerPrefs.GetInt(key)) + amount);
-        piece.landed = paid => Settle(key, paid);
-    }
-
-    static void Settle(string key, int paid)
-    {
-        var left = PlayerPrefs.GetInt(key) - paid;
-        if (left > 0) PlayerPrefs.SetInt(key, left);
-        else PlayerPrefs.DeleteKey(key);
     }
 
     /// <summary>A payout an earlier run did not finish: its heaps still to send, its gem roll and what was in the air go to the wallet now.</summary>

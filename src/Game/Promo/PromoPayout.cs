@@ -17,8 +17,8 @@ public static class PromoPayout
         {
             Debug.Log(bundle.reward_type ?? "");
             if (bundle.quantity <= 0) continue;
-            if (bundle.reward_type == "coins") Owe(PromoKeys.CoinsOwed, ParticleController.SpawnCoinAtPosition(from, bundle.quantity, tween), bundle.quantity);
-            else if (bundle.reward_type == "gems") Owe(PromoKeys.GemsOwed, ParticleController.SpawnGemAtPosition(from, bundle.quantity, tween), bundle.quantity);
+            if (bundle.reward_type == "coins") OwedPieces.OweAndSend(PromoKeys.CoinsOwed, from, bundle.quantity, gem: false, tween);
+            else if (bundle.reward_type == "gems") OwedPieces.OweAndSend(PromoKeys.GemsOwed, from, bundle.quantity, gem: true, tween);
         }
     }
 
@@ -31,26 +31,6 @@ public static class PromoPayout
             if (bundle.reward_type == "coins") Inventory.AddCoins(bundle.quantity);
             else if (bundle.reward_type == "gems") Inventory.AddGem(bundle.quantity);
         }
-    }
-
-    static void Owe(string key, SingleCoinAnimation? piece, int amount)
-    {
-        if (piece == null)
-        {
-            // Nothing could fly: pay at once rather than lose it.
-            if (key == PromoKeys.GemsOwed) Inventory.AddGem(amount);
-            else Inventory.AddCoins(amount);
-            return;
-        }
-        PlayerPrefs.SetInt(key, Math.Max(0, PlayerPrefs.GetInt(key)) + amount);
-        piece.landed = paid => Settle(key, paid);
-    }
-
-    static void Settle(string key, int paid)
-    {
-        var left = PlayerPrefs.GetInt(key) - paid;
-        if (left > 0) PlayerPrefs.SetInt(key, left);
-        else PlayerPrefs.DeleteKey(key);
     }
 
     /// <summary>What an earlier run left in the air goes to the wallet now, once.</summary>

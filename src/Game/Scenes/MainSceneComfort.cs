@@ -71,7 +71,8 @@ public static class MainSceneComfort
 
         LocalizedGameText.Caption(Ui.Node("ScaleTitle", panel.transform, Top, new Vector2(-90, -220), new Vector2(560, 80)), Row.comfort_ui_scale, 50, Gold);
         window.scaleValue = Ui.Label(Ui.Node("ScaleValue", panel.transform, Top, new Vector2(300, -220), new Vector2(200, 80)), "100 %", 48, Gold, Data.LanguageWizard.GetOutlinedMaterial());
-        window.scaleSlider = Slider(panel.transform, new Vector2(0, -320));
+        window.scaleSlider = Ui.Slider("ScaleSlider", panel.transform, Top, new Vector2(0, -320));
+        window.scaleSlider.wholeNumbers = true;
         window.scaleSlider.minValue = Save.ComfortSettings.MinScale;
         window.scaleSlider.maxValue = Save.ComfortSettings.MaxScale;
         window.scaleSlider.onValueChanged.AddListener(_ => window.ScaleChanged());
@@ -153,30 +154,8 @@ public static class MainSceneComfort
         var row = Ui.Node(name + "Row", parent, Top, new Vector2(0, y), new Vector2(760, 110));
         var label = Ui.Node(name + "Title", row.transform, Left, new Vector2(270, 0), new Vector2(520, 100));
         LocalizedGameText.Caption(label, text, 46).alignment = TextAnchor.MiddleLeft;
-        var node = Ui.Node(name + "Toggle", row.transform, new Vector2(1f, 0.5f), new Vector2(-110, 0), new Vector2(180, 94));
-        var off = Ui.Image(node, Resources.Load<Sprite>(UiSprites.ToggleOff), raycastTarget: true);
-        off.preserveAspect = true;
-        var on = Ui.Image(Ui.Fill("On", node.transform), Resources.Load<Sprite>(UiSprites.ToggleOn));
-        on.preserveAspect = true;
-        var toggle = node.AddComponent<Toggle>(t => { t.targetGraphic = off; t.graphic = on; });
+        var toggle = Ui.Toggle(name + "Toggle", row.transform, new Vector2(1f, 0.5f), new Vector2(-110, 0));
         toggle.onValueChanged.AddListener(_ => changed());
         return toggle;
-    }
-
-    static Slider Slider(Transform parent, Vector2 at)
-    {
-        var track = Ui.Node("ScaleSlider", parent, Top, at, new Vector2(700, 70));
-        Ui.Image(track, Resources.Load<Sprite>(UiSprites.SliderTrack), raycastTarget: true).type = Image.Type.Sliced;
-        var fillArea = Ui.Fill("FillArea", track.transform);
-        var fill = Ui.Fill("Fill", fillArea.transform);
-        Ui.Image(fill, Resources.Load<Sprite>(UiSprites.SliderFill)).type = Image.Type.Sliced;
-        var handle = Ui.Node("Handle", track.transform, new Vector2(0f, 0.5f), Vector2.zero, new Vector2(110, 110));
-        Ui.Image(handle, Resources.Load<Sprite>(UiSprites.SliderHandle)).preserveAspect = true;
-        return track.AddComponent<Slider>(s =>
-        {
-            s.fillRect = (RectTransform)fill.transform;
-            s.handleRect = (RectTransform)handle.transform;
-            s.wholeNumbers = true;
-        });
     }
 }

@@ -37,13 +37,13 @@ public static class MainSceneSettings
         window.flagObjects = flags;
 
         Heading(panel, "AudioTitle", Row.str_audio, -680);
-        window.AudioSlider = Slider(panel.transform, new Vector2(0, -770));
+        window.AudioSlider = Ui.Slider("AudioSlider", panel.transform, Top, new Vector2(0, -770));
         window.AudioSlider.onValueChanged.AddListener(_ => window.UpdateAudioValue());
 
         var reminders = Ui.Node("NotificationsRow", panel.transform, Top, new Vector2(0, -900), new Vector2(760, 120));
         var label = Ui.Node("NotificationsTitle", reminders.transform, new Vector2(0f, 0.5f), new Vector2(250, 0), new Vector2(480, 100));
         LocalizedGameText.Caption(label, Row.str_notifications, 52);
-        window.notificationToggle = Toggle(reminders.transform, new Vector2(-110, 0));
+        window.notificationToggle = Ui.Toggle("NotificationsToggle", reminders.transform, new Vector2(1f, 0.5f), new Vector2(-110, 0));
         window.notificationToggle.onValueChanged.AddListener(_ => window.ToggleNotifications());
 
         var intro = Ui.Button("IntroButton", panel.transform, Top, new Vector2(-195, -1075), new Vector2(370, 130), Resources.Load<Sprite>(UiSprites.ButtonPlum), () =>
@@ -66,30 +66,4 @@ public static class MainSceneSettings
 
     static void Heading(GameObject panel, string name, Row text, float y) =>
         LocalizedGameText.Caption(Ui.Node(name, panel.transform, Top, new Vector2(0, y), new Vector2(640, 80)), text, 54, new Color(1f, 0.86f, 0.45f));
-
-    static Slider Slider(Transform parent, Vector2 at)
-    {
-        var track = Ui.Node("AudioSlider", parent, Top, at, new Vector2(700, 70));
-        Ui.Image(track, Resources.Load<Sprite>(UiSprites.SliderTrack), raycastTarget: true).type = Image.Type.Sliced;
-        var fillArea = Ui.Fill("FillArea", track.transform);
-        var fill = Ui.Fill("Fill", fillArea.transform);
-        Ui.Image(fill, Resources.Load<Sprite>(UiSprites.SliderFill)).type = Image.Type.Sliced;
-        var handle = Ui.Node("Handle", track.transform, new Vector2(0f, 0.5f), Vector2.zero, new Vector2(110, 110));
-        Ui.Image(handle, Resources.Load<Sprite>(UiSprites.SliderHandle)).preserveAspect = true;
-        return track.AddComponent<Slider>(s =>
-        {
-            s.fillRect = (RectTransform)fill.transform;
-            s.handleRect = (RectTransform)handle.transform;
-        });
-    }
-
-    static Toggle Toggle(Transform parent, Vector2 at)
-    {
-        var node = Ui.Node("NotificationsToggle", parent, new Vector2(1f, 0.5f), at, new Vector2(180, 94));
-        var off = Ui.Image(node, Resources.Load<Sprite>(UiSprites.ToggleOff), raycastTarget: true);
-        off.preserveAspect = true;
-        var on = Ui.Image(Ui.Fill("On", node.transform), Resources.Load<Sprite>(UiSprites.ToggleOn));
-        on.preserveAspect = true;
-        return node.AddComponent<Toggle>(t => { t.targetGraphic = off; t.graphic = on; });
-    }
 }

@@ -66,4 +66,31 @@ public static class Ui
         label.resizeTextForBestFit = true;
         return label;
     }
+
+    /// <summary>The game's slider: a track, its fill and a round handle, 700 reference pixels wide.</summary>
+    public static Slider Slider(string name, Transform parent, Vector2 anchor, Vector2 at)
+    {
+        var track = Node(name, parent, anchor, at, new Vector2(700, 70));
+        Image(track, Resources.Load<Sprite>(Art.UiSprites.SliderTrack), raycastTarget: true).type = Engine.UI.Image.Type.Sliced;
+        var fill = Fill("Fill", Fill("FillArea", track.transform).transform);
+        Image(fill, Resources.Load<Sprite>(Art.UiSprites.SliderFill)).type = Engine.UI.Image.Type.Sliced;
+        var handle = Node("Handle", track.transform, new Vector2(0f, 0.5f), Vector2.zero, new Vector2(110, 110));
+        Image(handle, Resources.Load<Sprite>(Art.UiSprites.SliderHandle)).preserveAspect = true;
+        return track.AddComponent<Slider>(s =>
+        {
+            s.fillRect = (RectTransform)fill.transform;
+            s.handleRect = (RectTransform)handle.transform;
+        });
+    }
+
+    /// <summary>The game's on/off switch: the off picture, with the on picture shown over it while on.</summary>
+    public static Toggle Toggle(string name, Transform parent, Vector2 anchor, Vector2 at)
+    {
+        var node = Node(name, parent, anchor, at, new Vector2(180, 94));
+        var off = Image(node, Resources.Load<Sprite>(Art.UiSprites.ToggleOff), raycastTarget: true);
+        off.preserveAspect = true;
+        var on = Image(Fill("On", node.transform), Resources.Load<Sprite>(Art.UiSprites.ToggleOn));
+        on.preserveAspect = true;
+        return node.AddComponent<Toggle>(t => { t.targetGraphic = off; t.graphic = on; });
+    }
 }
