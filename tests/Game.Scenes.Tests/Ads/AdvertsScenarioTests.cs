@@ -10,12 +10,6 @@ namespace Brewhaven.Game.Scenes.Tests.Ads;
 /// <summary>The adverts the window test plays, played on the headless host with the real scenes and our own adverts.</summary>
 public sealed class AdvertsScenarioTests
 {
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
-
     [Fact]
     public void The_fairy_a_video_the_wall_a_credit_the_banner_and_an_interstitial_each_pay_once()
     {

@@ -1,7 +1,5 @@
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.Timing;
-using Brewhaven.Platform;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 
@@ -10,12 +8,6 @@ namespace Brewhaven.Game.Scenes.Tests.Catalogue;
 /// <summary>The catalogue's scripted visit, played on the headless host with the real scenes.</summary>
 public sealed class CatalogueScenarioTests
 {
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
-
     [Theory]
     [InlineData("catalogue", new[] { "item-badge", "catalogue-ingredients", "description-made", "description-base", "catalogue-creations", "manual" })]
     [InlineData("windows", new[] { "log", "menu", "ingredients", "shop", "creations" })]

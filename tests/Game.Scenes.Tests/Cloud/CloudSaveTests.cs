@@ -371,13 +371,6 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("3\n2\n5\n80<size=7.5>\n\n</size>1200\n15", CloudManager.Summary(data));
     }
 
-    /// <summary>Trusted time that runs with the host's clock, so a cook ends as the frames go by.</summary>
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Engine.Timing.Time.realtimeSinceStartup);
-    }
-
     [Fact]
     public void Two_computers_sharing_a_cloud_folder_share_the_game()
     {

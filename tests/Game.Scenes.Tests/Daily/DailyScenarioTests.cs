@@ -1,7 +1,5 @@
 using Brewhaven.Economy;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.Timing;
-using Brewhaven.Platform;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 
@@ -10,16 +8,10 @@ namespace Brewhaven.Game.Scenes.Tests.Daily;
 /// <summary>The returning player's scripted visit, played on the headless host with the real scenes.</summary>
 public sealed class DailyScenarioTests
 {
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 12, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
-
     [Fact]
     public void The_daily_scenario_plays_through_and_takes_its_shots()
     {
-        using var game = new GameFixture().UseClocks(new HostClock(), new HostClock()).Boot();
+        using var game = new GameFixture().UseClocks(new HostClock(new(2025, 3, 14, 12, 0, 0, DateTimeKind.Local)), new HostClock(new(2025, 3, 14, 12, 0, 0, DateTimeKind.Local))).Boot();
         game.host.Play(GameScenarios.Find("daily")!);
 
         Assert.Equal(["present-reveal", "gem-streak", "golden-figure", "bubbles", "speech-bubble"], ScenarioShots.taken);

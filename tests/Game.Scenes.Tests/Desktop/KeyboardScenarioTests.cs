@@ -1,7 +1,5 @@
 using Brewhaven.Core;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.Timing;
-using Brewhaven.Platform;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 
@@ -10,12 +8,6 @@ namespace Brewhaven.Game.Scenes.Tests.Desktop;
 /// <summary>The keyboard play the window test watches, played on the headless host with the real scenes.</summary>
 public sealed class KeyboardScenarioTests
 {
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
-
     [Fact]
     public void Two_mixtures_are_played_from_the_keyboard_alone_and_the_catalogue_opened_and_closed_by_it()
     {

@@ -2,8 +2,6 @@ using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.Timing;
-using Brewhaven.Platform;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 
@@ -12,13 +10,6 @@ namespace Brewhaven.Game.Scenes.Tests.MainCanvas;
 /// <summary>The scripted first visit the window test plays, played on the headless host with the real scenes.</summary>
 public sealed class LoopScenarioTests
 {
-    /// <summary>Trusted time that runs with the host's clock, so the cook ends as the frames go by.</summary>
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
-
     [Fact]
     public void A_first_visit_mixes_collects_is_paid_opens_the_shop_and_quits_on_yes()
     {

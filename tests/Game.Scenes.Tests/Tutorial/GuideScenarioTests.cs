@@ -1,7 +1,5 @@
 using Brewhaven.Data;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.Timing;
-using Brewhaven.Platform;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 
@@ -10,12 +8,6 @@ namespace Brewhaven.Game.Scenes.Tests.Tutorial;
 /// <summary>The window runs of the tutorial, the settings and the intro, played on the headless host.</summary>
 public sealed class GuideScenarioTests
 {
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
-
     [Fact]
     public void A_new_player_is_guided_from_the_welcome_to_the_room_handed_over()
     {

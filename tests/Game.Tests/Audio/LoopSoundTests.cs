@@ -4,7 +4,6 @@ using Brewhaven.Core;
 using Brewhaven.Engine.Audio;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.Timing;
-using Brewhaven.Platform;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 
@@ -227,10 +226,4 @@ public sealed class LoopSoundTests(LoopSoundTests.Visits visits) : IClassFixture
         public void Dispose() => mixer = null;
     }
 
-    /// <summary>Trusted time that runs with the host's clock, so the cook ends as the frames go by.</summary>
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
 }

@@ -2,8 +2,6 @@ using System.Reflection;
 using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Engine.Storage;
-using Brewhaven.Engine.Timing;
-using Brewhaven.Platform;
 using Brewhaven.Scenes;
 
 namespace Brewhaven.Game.Tests.Core;
@@ -49,13 +47,6 @@ public sealed class ProcessResetTests
     };
 
     static readonly Assembly[] ours = [typeof(EngineLoop).Assembly, typeof(GameProcess).Assembly];
-
-    /// <summary>Trusted time that runs with the host's clock, so the cook ends as the frames go by.</summary>
-    sealed class HostClock : IClock
-    {
-        static readonly DateTime start = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
-        public DateTime Now => start.AddSeconds(Time.realtimeSinceStartup);
-    }
 
     [Fact]
     public void After_a_played_first_visit_every_static_is_back()
