@@ -96,12 +96,14 @@ public static class Launcher
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };
                 ScenarioShots.folder = folders.Shots;
                 var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
+                using var bot = options.BotSeconds is { } seconds ? BotRun.Prepare(options, folders, seconds, world, host) : null;
                 host.Run(() =>
                 {
                     // After the engine's reset, which closes any device opened before it.
                     AudioSystem.Use(world.OpenAudio());
                     GameScenes.Start(options.Gallery);
                     if (scenario != null) host.Play(scenario);
+                    bot?.Begin();
                 });
                 AudioSystem.Shutdown();
                 if (!commands.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
@@ -110,6 +112,7 @@ public static class Launcher
                     world.Errors.WriteLine("Scenario failed: " + host.scenarioFailure);
                     return Failed;
                 }
+                if (bot != null) return bot.Finish();
             }
         }
         return Played;

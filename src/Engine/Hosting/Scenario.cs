@@ -16,6 +16,7 @@ public sealed class Scenario(string name)
     internal sealed record TapStep(Func<Vector2?> point, string what) : Step;
     internal sealed record DragStep(Func<Vector2?> from, Func<Vector2?> to, string what, int moves) : Step;
     internal sealed record KeyStep(KeyCode key) : Step;
+    internal sealed record MoreStep(Func<Scenario?> next) : Step;
 
     internal readonly List<Step> steps = new();
 
@@ -41,4 +42,11 @@ public sealed class Scenario(string name)
     public Scenario Key(KeyCode key) { steps.Add(new KeyStep(key)); return this; }
 
     public Scenario Back() => Key(KeyCode.Escape);
+
+    /// <summary>
+    /// When reached, asks <paramref name="next"/> for the steps that follow and plays them in its
+    /// place; null ends the scenario. A chunk that ends with another Then makes a play without end
+    /// (the bot), and the steps already played are let go, so a long play holds only its current chunk.
+    /// </summary>
+    public Scenario Then(Func<Scenario?> next) { steps.Add(new MoreStep(next)); return this; }
 }
