@@ -91,6 +91,7 @@ public static class Launcher
             {
                 var commands = new ProcessCommandRunner();
                 DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud, commands);
+                if (options.PromoUrl != null) PromoLinks.UseHost(options.PromoUrl);
                 ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
                 PlayerPrefs.UseStore(store);
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };

@@ -17,6 +17,8 @@ public sealed record Options
     public string? ShotsDir { get; init; }
     public bool Gallery { get; init; }
     public string? ExportDir { get; init; }
+    /// <summary>A promotion server to claim codes from instead of the maker's (a local one, say).</summary>
+    public string? PromoUrl { get; init; }
     public bool Help { get; init; }
     /// <summary>Seconds the bot plays for; null when the player plays.</summary>
     public float? BotSeconds { get; init; }
@@ -39,6 +41,7 @@ public sealed record Options
           --bot-trace FILE   with --bot: append each frame's stored progress to FILE (for kill runs)
           --gallery          page through the game's art
           --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
+          --promo-url URL    claim promotion codes from this server instead of the maker's (https, or http on this machine)
           --help             this text
         """;
 
@@ -91,6 +94,7 @@ public sealed record Options
                     if (string.IsNullOrEmpty(trace)) error = "--bot-trace needs a file after it";
                     o = o with { BotTrace = trace };
                     break;
+                case "--promo-url": o = o with { PromoUrl = PromoServer(Value(), ref error) }; break;
                 case "--window":
                     var size = Value();
                     if (!TryParseSize(size, out var w, out var h))
@@ -115,6 +119,13 @@ public sealed record Options
     {
         if (string.IsNullOrEmpty(value)) error = option + " needs a folder after it";
         return value;
+    }
+
+    static string? PromoServer(string? url, ref string? error)
+    {
+        if (string.IsNullOrEmpty(url)) error = "--promo-url needs a server address after it, as http://127.0.0.1:5080";
+        else if (!HttpFormPost.Allowed(url, out var why)) error = "--promo-url: " + why;
+        return url;
     }
 
     static string? KnownLanguage(string? code, ref string? error)

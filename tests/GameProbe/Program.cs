@@ -24,7 +24,8 @@ namespace Brewhaven.GameProbe;
 /// "coins-flying", "coins-paid N", "paying", "bought") and one per flushed frame ("frame F coins C
 /// gems G"). At milestone STOP the script stops and the game runs on, frame after frame, until killed.
 /// resume DIR — the game started again on the folder, run until the room has settled, then
-/// "settled coins C gems G owed R found 0|1" and exit. Log lines go to standard error.
+/// "settled coins C gems G owed R found 0|1" and exit. promo and promo-resume: a promotion code
+/// claimed and the game killed with it out (see <see cref="PromoProbe"/>). Log lines go to standard error.
 /// </summary>
 static class Program
 {
@@ -45,7 +46,9 @@ static class Program
 
         if (args.Length == 3 && args[0] == "play") return Run(args[1], host => Play(host, args[2]));
         if (args.Length == 2 && args[0] == "resume") return Run(args[1], Resume);
-        Console.Error.WriteLine("usage: play DIR STOP | resume DIR");
+        if (args.Length == 4 && args[0] == "promo") return Run(args[1], host => PromoProbe.Claim(host, args[2], args[3]));
+        if (args.Length == 3 && args[0] == "promo-resume") return Run(args[1], host => PromoProbe.Resume(host, args[2]));
+        Console.Error.WriteLine("usage: play DIR STOP | resume DIR | promo DIR SERVER STOP | promo-resume DIR SERVER");
         return 2;
     }
 
@@ -135,7 +138,7 @@ static class Program
         Environment.Exit(1);
     }
 
-    static void OpenRoom(HeadlessHost host)
+    internal static void OpenRoom(HeadlessHost host)
     {
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Main);
@@ -155,7 +158,7 @@ static class Program
     static bool Active(HeadlessHost host, string name) => host.Find(name) is { activeInHierarchy: true };
 
     /// <summary>Pieces in the air and not yet paid.</summary>
-    static int InFlight(bool gems) =>
+    internal static int InFlight(bool gems) =>
         ParticleController.instance!.GetComponentsInChildren<SingleCoinAnimation>().Where(p => p.flying && p.isGem == gems).Sum(p => (int)p.amount);
 
     sealed class FrameClock : IClock

@@ -21,8 +21,8 @@ public sealed class InputField : Selectable, IPointerClickHandler
         set { var v = Limit(value ?? ""); if (v == this.value) { Show(); return; } this.value = v; Show(); onValueChanged.Invoke(v); }
     }
 
-    public void ActivateInputField() { if (IsInteractable()) isFocused = true; }
-    public void DeactivateInputField() { if (!isFocused) return; isFocused = false; onEndEdit.Invoke(value); }
+    public void ActivateInputField() { if (!IsInteractable()) return; isFocused = true; Show(); }
+    public void DeactivateInputField() { if (!isFocused) return; isFocused = false; Show(); onEndEdit.Invoke(value); }
 
     public void OnPointerClick(PointerEventData eventData) => ActivateInputField();
 

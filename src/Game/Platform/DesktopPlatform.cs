@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brewhaven.Platform;
 
-/// <summary>Wires the engine and the game's services to this computer: data folder, language, device id, web links, clocks, reminders, achievements.</summary>
+/// <summary>Wires the engine and the game's services to this computer: data folder, language, device id, web links, clocks, reminders, achievements, web forms.</summary>
 public static class DesktopPlatform
 {
     /// <param name="commands">Runs the desktop's tools; the host keeps it to let them finish before the process ends.</param>
@@ -23,6 +23,7 @@ public static class DesktopPlatform
 
         LocalNotifications.Use(new DesktopNotifications(DesktopTools.Detect(), commands, deviceClock, AppContext.BaseDirectory));
         GameService.Use(new LocalGameService(Path.Combine(dataFolder, LocalGameService.FileName)));
+        WebForms.Use(new HttpFormPost());
     }
 
     /// <summary>Where cloud saves are written (a synced folder of the player's choice).</summary>

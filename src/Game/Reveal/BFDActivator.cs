@@ -1,13 +1,8 @@
-using Brewhaven.Art;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Data;
 using Brewhaven.Engine.Animation;
-using Brewhaven.Golem;
-using Brewhaven.Platform;
-using Brewhaven.Recipes;
 using Brewhaven.Reminders;
-using Brewhaven.Room;
 using Brewhaven.Save;
 using Brewhaven.UI;
 
@@ -19,7 +14,7 @@ namespace Brewhaven.Reveal;
 /// result flies to the collection (or to the coins), pays the reward, feeds the golem, logs the
 /// mixture and ends the cauldron's journey.
 /// </summary>
-public sealed class BFDActivator : MonoBehaviour
+public sealed partial class BFDActivator : MonoBehaviour
 {
     public const string RevealClip = "Reveal";
     /// <summary>The result picture's scale while shown.</summary>
@@ -77,54 +72,6 @@ public sealed class BFDActivator : MonoBehaviour
     bool itemShown;
     Color labelColour = Color.white;
     readonly WaitForFixedUpdate fixedStep = new();
-
-    // ---- preparing ----
-
-    /// <summary>Prepares what the next reveal shows for result <paramref name="id"/>; the canvas calls it when the cauldron enters gather.</summary>
-    public static void Prepare(int id)
-    {
-        prepared = true;
-        var book = PotBook.StoredResultBook();
-        RecipeOneSprite = RecipeTwoSprite = null;
-        RecipeLabelString = "";
-        type = eDiscoverType.trash;
-        if (book == RecipesManager.currentBook)
-        {
-            BFDIngredientSprite = RoomSprite(id);
-            if (id <= 0) return;
-            if (RecipesManager.GetMergeDataByID(id) is not { Recipe.Length: >= 2 } recipe)
-            {
-                Debug.LogError("Result " + id + " has no recipe in " + book + "; it is revealed as a failed mixture");
-                return;
-            }
-            RecipeOneSprite = RoomSprite(recipe.Recipe[0]);
-            RecipeTwoSprite = RoomSprite(recipe.Recipe[1]);
-            RecipeLabelString = "+";
-            type = RecipesManager.isIDUnlocked(id) ? eDiscoverType.repeated : eDiscoverType.newDiscover;
-            return;
-        }
-        BFDIngredientSprite = ForcedBookSprite(book, id);
-        if (id <= 0) return;
-        RecipeOneSprite = ForcedBookSprite(book, PlayerPrefs.GetInt(PotKeys.LastParentIngredient0));
-        RecipeTwoSprite = ForcedBookSprite(book, PlayerPrefs.GetInt(PotKeys.LastParentIngredient1));
-        RecipeLabelString = "+";
-        type = RecipesManager.isIDUnlocked(id, book) ? eDiscoverType.repeated : eDiscoverType.newDiscover;
-    }
-
-    /// <summary>The room's picture of an item of the current book, locked or not; a failed mixture for −1 or an ID the book lacks.</summary>
-    internal static Sprite? RoomSprite(int id)
-    {
-        var room = RoomIngredientsManager.instance;
-        if (room != null && room.GetIngredientSprite(id) is { } picture) return picture;
-        // Before the room is built (or when it has no failed-mixture pictures) the book's own pictures stand in.
-        var items = RecipesManager.LevelIngredients;
-        return id >= 0 && id < items.Count ? items[id].Sprite ?? RandomCoal() : RandomCoal();
-    }
-
-    /// <summary>The picture of an item of a book that may not be the current one, loaded from that book.</summary>
-    static Sprite? ForcedBookSprite(Books book, int id) => RoomIngredientsManager.GetForcedBookSprite(book, id) ?? (id < 0 ? RandomCoal() : null);
-
-    static Sprite? RandomCoal() => Resources.Load<Sprite>(ItemArt.CoalspritePaths[Random.Range(0, ItemArt.CoalspritePaths.Count)]);
 
     // ---- opening ----
 
@@ -192,203 +139,6 @@ public sealed class BFDActivator : MonoBehaviour
         if (restart) mAnimator.Stop();
         if (!mAnimator.isPlaying) mAnimator.Play(RevealClip);
     }
-
-    // ---- showing ----
-
-    /// <summary>Puts the prepared pictures in place; the reveal animation calls it as the item comes into view.</summary>
-    public void CallShowItem()
-    {
-        itemShown = true;
-        PlayReveal(restart: false);
-        if (bfdIngredeintRenderer != null)
-        {
-            bfdIngredeintRenderer.sprite = BFDIngredientSprite;
-            bfdIngredeintRenderer.transform.localPosition = pictureHome;
-            bfdIngredeintRenderer.gameObject.SetActive(true);
-        }
-        SetPicture(RecipeOne, RecipeOneSprite);
-        SetPicture(RecipeTwo, RecipeTwoSprite);
-        SetText(RecipeLabel, RecipeLabelString);
-        RecipeObject?.SetActive(RecipeOneSprite != null || RecipeTwoSprite != null);
-        NameObject?.SetActive(true);
-
-        switch (type)
-        {
-            case eDiscoverType.trash:
-                NewItemBG?.gameObject.SetActive(false);
-                if (bfdLabel != null) LanguageWizard.SetLocalizedOutline(bfdLabel);
-                SetSharing(false);
-                wasTrash = true;
-                wasCreation = false;
-                break;
-            case eDiscoverType.repeated:
-                NewItemBG?.gameObject.SetActive(false);
-                if (bfdLabel != null) LanguageWizard.SetGenericOutline(bfdLabel);
-                SetSharing(false);
-                wasTrash = true;
-                wasCreation = false;
-                break;
-            default:
-                if (bfdLabel != null) LanguageWizard.SetGenericOutline(bfdLabel);
-                NewItemBG?.gameObject.SetActive(true);
-                wasTrash = false;
-                SetSharing(true);
-                var creation = PlayerPrefs.GetInt(PotKeys.LastIngredientType) != 0;
-                if (NewItemBG != null) NewItemBG.sprite = creation ? CreationBFDSprite : IngredientBFDSprite;
-                wasIngredient = !creation;
-                wasCreation = creation;
-                break;
-        }
-    }
-
-    void SetSharing(bool on)
-    {
-        sharingOn = on && !PotHooks.tutorialRunning;
-        ShareObject?.SetActive(sharingOn && canShare);
-        sharingOffered?.Invoke(sharingOn && canShare);
-    }
-
-    static void SetPicture(Image? image, Sprite? sprite)
-    {
-        if (image == null) return;
-        image.sprite = sprite;
-        image.gameObject.SetActive(sprite != null);
-    }
-
-    static void SetText(Text? label, string text)
-    {
-        if (label != null) label.text = text;
-    }
-
-    // ---- gathering ----
-
-    /// <summary>The player's tap on the reveal: gathers once, however often it is tapped.</summary>
-    public void CallGatherIngrediendt()
-    {
-        if (isGathering || !gameObject.activeInHierarchy) return;
-        isGathering = true;
-        if (!itemShown) CallShowItem();
-        StartCoroutine(Gather());
-    }
-
-    /// <summary>Shows the golem to receive the trash, unless the pair had been tried before.</summary>
-    public void CheckPoopGolem()
-    {
-        if (PairTriedBefore) return;
-        PoopGolem.instance?.ShowGolem();
-    }
-
-    // Stored with the cook rather than read from PotManager.repeated, which a restart during the cook
-    // forgets: the golem's coming and its feeding must agree.
-    static bool PairTriedBefore => PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1;
-
-    IEnumerator Gather()
-    {
-        Debug.Log("COO");
-        var t = 0f;
-        if (wasTrash) CheckPoopGolem();
-
-        var endScale = new Vector3(FlightScale, FlightScale, FlightScale);
-        var blackTarget = Colour(BFDBlackBG).WithAlpha(0f);
-        var backTarget = Colour(NewItemBG).WithAlpha(0f);
-        var labelTarget = (bfdLabel != null ? bfdLabel.color : labelColour).WithAlpha(0f);
-
-        SoundHooks.PlaySound("SFX_Grab Item");
-        mAnimator?.Stop();
-        ingredientTween?.RunTween();
-        ShareObject?.SetActive(false);
-        RecipeObject?.SetActive(false);
-        boxDescription?.SetActive(false);
-
-        while (t <= 1f)
-        {
-            if (BFDBlackBG != null) BFDBlackBG.color = Color.Lerp(BFDBlackBG.color, blackTarget, t);
-            if (NewItemBG != null) NewItemBG.color = Color.Lerp(NewItemBG.color, backTarget, t);
-            if (bfdLabel != null) bfdLabel.color = Color.Lerp(bfdLabel.color, labelTarget, t);
-            t += 0.05f;
-            yield return fixedStep;
-        }
-
-        t = 0f;
-        var target = wasTrash ? coinsTargetTransform : ingredientTargetTransform;
-        PotManager.instance?.CallGoldReward(wasIngredient, wasCreation, wasTrash);
-
-        var golemPulsed = false;
-        var picture = bfdIngredeintRenderer != null ? bfdIngredeintRenderer.transform : null;
-        while (true)
-        {
-            if (picture != null)
-            {
-                if (target != null) picture.position = Vector3.Lerp(picture.position, target.position, t);
-                picture.localScale = Vector3.Lerp(picture.localScale, endScale, t);
-            }
-            if (!wasTrash)
-            {
-                t += 0.05f;
-                if (t > 1f) break;
-            }
-            else
-            {
-                if (t > 0.2f && !golemPulsed)
-                {
-                    golemPulsed = true;
-                    FeedGolem();
-                }
-                if (t > 0.3f) break;
-                t += 0.01f;
-            }
-            yield return fixedStep;
-        }
-        Finish(picture);
-    }
-
-    // The golem is fed as it swallows, while it still stands in view: fed at the end, it turned to go
-    // at the same moment, and its bar read the old fill for as long as the player could see it.
-    static void FeedGolem()
-    {
-        if (PoopGolem.instance is not { } golem) return;
-        if (!PairTriedBefore) golem.AddToGolem(PoopGolem.feedAmount);
-        golem.tween?.RunTween();
-    }
-
-    void Finish(Transform? picture)
-    {
-        SoundHooks.PlaySound("SFX_Grab Item");
-        isGathering = false;
-        if (picture != null)
-        {
-            picture.gameObject.SetActive(false);
-            picture.localScale = new Vector3(ShownScale, ShownScale, ShownScale);
-        }
-        gameObject.SetActive(false);
-
-        var golem = PoopGolem.instance;
-        if (!wasTrash) UIIngredientTween?.RunTween();
-
-        if (BFDBlackBG != null) BFDBlackBG.color = Color.black.WithAlpha(BlackAlpha);
-        if (NewItemBG != null) NewItemBG.color = Color.white;
-        if (bfdLabel != null) bfdLabel.color = bfdLabel.color.WithAlpha(1f);
-
-        if (TimeManager.TravelCount == 1) firstItemBFDEnded?.Invoke();
-        if (wasCreation && !PlayerPrefs.HasKey(RevealKeys.FirstCreation))
-        {
-            PlayerPrefs.SetInt(RevealKeys.FirstCreation, 1);
-            firstCreation?.Invoke();
-        }
-        golem?.CheckGolem();
-
-        IngredientLog.UpdateLog(
-            PlayerPrefs.GetInt(PotKeys.PotIngredient, -1),
-            PlayerPrefs.GetInt(PotKeys.LastParentIngredient0),
-            PlayerPrefs.GetInt(PotKeys.LastParentIngredient1),
-            (int)type,
-            TrustedClock.Now,
-            PotBook.StoredResultBook());
-        prepared = false;
-        PotManager.CallEndTravel();
-    }
-
-    static Color Colour(Graphic? graphic) => graphic != null ? graphic.color : Color.white;
 
     // ---- closing ----
 

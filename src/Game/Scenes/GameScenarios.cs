@@ -18,6 +18,7 @@ public static partial class GameScenarios
         ["later"] = Later,
         ["catalogue"] = Catalogue,
         ["share"] = Share,
+        ["promo"] = Promo,
     };
 
     public static IEnumerable<string> Names => all.Keys;

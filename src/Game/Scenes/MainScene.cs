@@ -63,6 +63,7 @@ public static class MainScene
         MainSceneShare.Build(parts, parts.pot.BFD!.GetComponent<BFDActivator>()!);
         yield return null;
         MainSceneShop.Build(parts);
+        MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
         yield return null;
         MainSceneCanvas.Build(parts);

@@ -126,21 +126,27 @@ public static class MainSceneCanvas
         cm.resultRenderer.gameObject.SetActive(false);
     }
 
-    /// <summary>The small menu: the shop and the sound switch.</summary>
+    /// <summary>The small menu: the shop, the sound switch and the rewards window.</summary>
     static GameObject BuildMenu(Transform canvas, CanvasManager cm)
     {
-        var panel = Ui.Node("MenuWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(720, 620));
+        var panel = Ui.Node("MenuWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(720, 790));
         Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
         Ui.Caption(Ui.Node("MenuTitle", panel.transform, Top, new Vector2(0, -70), new Vector2(560, 90)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_settings), 60);
-        var shop = Ui.Button("MenuShop", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGold), () => { cm.DisableMenu(); cm.EnableShop(); }, sliced: true);
+        var shop = Ui.Button("MenuShop", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 125), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGold), () => { cm.DisableMenu(); cm.EnableShop(); }, sliced: true);
         Ui.Caption(shop.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_shop), 54);
-        var sound = Ui.Button("MenuSound", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -130), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGreen), () => { }, sliced: true);
+        var sound = Ui.Button("MenuSound", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -45), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGreen), () => { }, sliced: true);
         Ui.Caption(Ui.Node("MenuSoundText", sound.transform, new Vector2(0.5f, 0.5f), new Vector2(-60, 0), new Vector2(300, 100)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_audio), 54);
         var toggle = Ui.Node("MenuSoundToggle", sound.transform, new Vector2(1f, 0.5f), new Vector2(-90, 0), new Vector2(120, 72));
         Ui.Image(toggle, Resources.Load<Sprite>(UiSprites.ToggleOff)).preserveAspect = true;
         var on = Ui.Fill("On", toggle.transform);
         Ui.Image(on, Resources.Load<Sprite>(UiSprites.ToggleOn)).preserveAspect = true;
         sound.gameObject.AddComponent<SoundSwitch>(s => s.onMark = on);
+        var rewards = Ui.Button("MenuRewards", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -215), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonPlum), () =>
+        {
+            cm.DisableMenu();
+            MainScenePromo.window?.SetActive(true);
+        }, sliced: true);
+        Ui.Caption(rewards.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_rewards), 54);
         Ui.Button("MenuClose", panel.transform, TopRight, new Vector2(-40, -40), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), cm.DisableMenu);
         panel.SetActive(false);
         return panel;

@@ -215,13 +215,39 @@ public class CatalogueWindowTests
         Assert.Equal("", BioWindow.ShareText(null, draw));
     }
 
+    sealed class SheetDouble : Brewhaven.Platform.IShareSheet
+    {
+        public readonly List<Brewhaven.Platform.ShareRequest> requests = new();
+        public bool isOpen => false;
+        public void Show(Brewhaven.Platform.ShareRequest request, Action<string>? closed) { requests.Add(request); closed?.Invoke("closed"); }
+    }
+
     [Fact]
-    public void The_share_control_stays_hidden_while_there_is_nowhere_to_share_to()
+    public void Sharing_a_description_sends_its_line_and_a_picture_taken_with_the_logo()
     {
         using var room = CatalogueScene.Open([]);
+        var sheet = new SheetDouble();
+        Brewhaven.Platform.ShareSheet.Use(sheet);
         room.OpenIngredients();
         room.host.Tap(room.Tile(0).gameObject);
+        Assert.True(room.Shown("BioShare"));
 
-        Assert.False(room.Shown("BioShare"));
+        room.host.Tap(room.host.Find("BioShare")!);
+        room.host.StepUntil(() => sheet.requests.Count > 0, 1f);
+
+        var sent = Assert.Single(sheet.requests);
+        Assert.Contains(sent.text, new[] { BioWindow.ShareText(RecipesManager.LevelIngredients[0], 0), BioWindow.ShareText(RecipesManager.LevelIngredients[0], 10) });
+        Assert.NotNull(sent.image);
+        // The logo is in the picture and gone from the window again.
+        room.host.Step();
+        Assert.False(room.Shown("ShareLogo"));
+        Assert.True(room.Shown("BioShare"));
+        var logo = room.host.ScreenPointOf(room.host.Find("ShareLogo")!);
+        var screen = room.host.Capture();
+        var differ = 0;
+        for (var dx = -40; dx <= 40; dx += 10)
+            for (var dy = -15; dy <= 15; dy += 5)
+                if (!sent.image!.GetPixel32((int)logo.x + dx, (int)logo.y + dy).Equals(screen.GetPixel32((int)logo.x + dx, (int)logo.y + dy))) differ++;
+        Assert.True(differ > 10, differ + " points differ where the logo stands");
     }
 }
