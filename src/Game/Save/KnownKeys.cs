@@ -26,18 +26,21 @@ public static class KnownKeys
         .OrderBy(t => t.Name, StringComparer.Ordinal)
         .ToArray();
 
+    /// <summary>The fixed keys and key parts the key classes declare, in a stable order.</summary>
+    public static IReadOnlyList<string> Constants { get; } = KeyClasses
+        .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+        .Select(f => (string)f.GetRawConstantValue()!)
+        .Where(s => s.Length > 0)
+        .Distinct()
+        .ToArray();
+
     /// <summary>True when <paramref name="key"/> is one the game writes.</summary>
     public static bool IsKnown(string key) => pattern.Value.IsMatch(key);
 
     static Regex Build()
     {
-        var constants = KeyClasses
-            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
-            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
-            .Select(f => (string)f.GetRawConstantValue()!)
-            .Where(s => s.Length > 0)
-            .Distinct()
-            .ToList();
+        var constants = Constants;
         var makers = KeyClasses
             .SelectMany(t => t.GetMethods(BindingFlags.Public | BindingFlags.Static))
             .Where(m => m.ReturnType == typeof(string) && m.GetParameters().Length > 0 && m.GetParameters().All(p => Fillable(p.ParameterType)))

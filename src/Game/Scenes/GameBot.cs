@@ -164,7 +164,7 @@ public sealed class GameBot
                     return;
                 }
                 var from = random.Range(0, 6);
-                s.Drag("an ingredient into the cauldron", () => InView(from) ?? InView(0) ?? Nowhere, () => ScreenPoints.OfNamed("CauldronDropArea") ?? Nowhere, 3)
+                s.Drag("an ingredient into the cauldron", () => InView(from) ?? InView(0) ?? Nowhere, () => ScreenPoints.OfNamed("CauldronDropArea") ?? Nowhere, 2)
                     .Wait(0.1f);
                 break;
             case ePotState.cooking:

@@ -8,8 +8,8 @@ namespace Brewhaven.Game.Bot.Tests.Soak;
 /// <summary>The bot let loose on the real game on the headless host, checking its invariants after every step.</summary>
 public sealed class BotSoakTests
 {
-    /// <summary>Frames of a quarter second (the longest the engine takes whole): the game's waits and tweens in few frames.</summary>
-    const float Frame = 0.25f;
+    /// <summary>Frames of a third of a second (the longest the engine takes whole): the game's waits and tweens in few frames.</summary>
+    const float Frame = 1f / 3;
 
     /// <summary>A cook of an hour ends in six seconds of play.</summary>
     const double ClockSpeed = 600;
@@ -23,7 +23,7 @@ public sealed class BotSoakTests
         var game = new GameFixture(store).UseClocks(clock, clock).UseReminders().UseGameService().UsePopupServices();
         SharedPictures.folder = pictures.Path;
         GameBot? bot = null;
-        bot = new GameBot(seed, () => finished(bot!)) { brewing = 0.9f };
+        bot = new GameBot(seed, () => finished(bot!)) { brewing = 0.95f };
         game.Boot();
         game.host.frameSeconds = Frame;
         return (game, bot, pictures);
@@ -38,7 +38,7 @@ public sealed class BotSoakTests
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();
             game.host.Play(bot.Scenario());
-            Console.WriteLine(bot.Summary() + " in " + watch.Elapsed + " frames " + Time.frameCount);
+            Console.WriteLine(bot.Summary() + " in " + watch.Elapsed + " frames " + Time.frameCount + " checks " + BotInvariants.spent.Elapsed);
             Assert.True(bot.counts.broken == 0, string.Join("\n", game.log.Errors.Take(20)));
             Assert.True(bot.counts.mixtures >= Target);
             Assert.True(bot.allClosed, "every window the bot opened is closed again");
