@@ -48,14 +48,7 @@ public sealed class BotInvariants
     }
 
     /// <summary>Checks everything once; the broken ones are logged and counted.</summary>
-    public static readonly System.Diagnostics.Stopwatch spent = new();
     public void Check()
-    {
-        spent.Start();
-        try { CheckAll(); } finally { spent.Stop(); }
-    }
-
-    void CheckAll()
     {
         counts.checkedSteps++;
         while (exceptions.Count > 0) Broken("an exception was logged: " + exceptions.Dequeue());

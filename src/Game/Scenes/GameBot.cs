@@ -128,8 +128,8 @@ public sealed class GameBot
         if (Active("QuestionYes")) { TapNamed(s, random.Chance(0.5f) ? "QuestionYes" : "QuestionNo"); return; }
         if (ShareSheet.isOpen || OpenWindows() > 0)
         {
-            // Look about a window a little, then leave it as it was found: closed.
-            if (random.Chance(0.55f)) PressAnyControl(s);
+            // Look about a window a little (less, the more the run is about brewing), then leave it as it was found: closed.
+            if (random.Chance(0.55f * (1 - brewing) / 0.38f)) PressAnyControl(s);
             else s.Back().Wait(0.4f);
             return;
         }

@@ -38,7 +38,7 @@ public sealed class BotSoakTests
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();
             game.host.Play(bot.Scenario());
-            Console.WriteLine(bot.Summary() + " in " + watch.Elapsed + " frames " + Time.frameCount + " checks " + BotInvariants.spent.Elapsed);
+            Console.WriteLine(bot.Summary() + " in " + watch.Elapsed + " frames " + Time.frameCount);
             Assert.True(bot.counts.broken == 0, string.Join("\n", game.log.Errors.Take(20)));
             Assert.True(bot.counts.mixtures >= Target);
             Assert.True(bot.allClosed, "every window the bot opened is closed again");
