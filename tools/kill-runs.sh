@@ -28,7 +28,7 @@ trap 'kill $xvfb 2>/dev/null; rm -rf "$copy"' EXIT
 # Until the display answers (a game started before it would fail to open its window).
 for _ in $(seq 50); do DISPLAY=$display xdpyinfo >/dev/null 2>&1 && break; sleep 0.2; done; sleep 1
 
-starts=0 integrity_ok=0 regressions=0 lost_total=0 lost_max=0 mismatches=0 stalled=0 best_found=0
+starts=0 early=0 integrity_ok=0 regressions=0 lost_total=0 lost_max=0 mismatches=0 stalled=0 best_found=0
 for run in $(seq 1 "$runs"); do
   before=$(wc -l < "$trace")
   DISPLAY=$display dotnet "$game" --data-dir "$data" --window 540x960 --bot 100000 --bot-seed "$run" \
@@ -36,8 +36,9 @@ for run in $(seq 1 "$runs"); do
   pid=$!
   # Somewhere from the boot to well into play.
   sleep "$(awk -v r="$RANDOM" 'BEGIN { printf "%.2f", 3 + (r % 900) / 100 }')"
-  kill -KILL "$pid" 2>/dev/null
-  wait "$pid" 2>/dev/null
+  if kill -KILL "$pid" 2>/dev/null; then wait "$pid" 2>/dev/null; died=""
+  else wait "$pid" 2>/dev/null; code=$?; died=" (it had ended by itself with exit code $code)"; early=$((early + 1))
+  fi
   if tail -n +"$((before + 1))" "$trace" | grep -q '^start '; then starts=$((starts + 1)); fi
   # This run's lines: its start, then its frames.
   tail -n +"$((before + 1))" "$trace" > "$data/this-run.txt"
@@ -49,7 +50,7 @@ for run in $(seq 1 "$runs"); do
   fi
   frames=$(grep -c '^frame ' "$data/this-run.txt")
   [ "$frames" -gt 0 ] || stalled=$((stalled + 1))
-  echo "run $run: $(head -1 "$data/this-run.txt"), $frames frames played"
+  echo "run $run: $(head -1 "$data/this-run.txt"), $frames frames played$died"
 done
 
 # Each start against the run before it: the frame it found, the frames that run wrote, and
@@ -65,6 +66,6 @@ read -r lost_total lost_max mismatches regressions best_found < <(awk '
   /^frame / { seen[$2] = $3 " " $4 " " $5 " " $6 " " $7 " " $8; last = $2; if ($4 < best) {} }
   END { printf "%d %d %d %d %d\n", total, max, mismatch, regress, best }' "$trace")
 
-echo "kill runs: runs $runs, starts $starts, integrity ok $integrity_ok, regressions $regressions, lost writes: $lost_total frames in all, at most $lost_max in one kill, store unlike its trace $mismatches, runs that did not play $stalled, items found at the end $best_found"
+echo "kill runs: runs $runs, starts $starts, integrity ok $integrity_ok, regressions $regressions, lost writes: $lost_total frames in all, at most $lost_max in one kill, store unlike its trace $mismatches, runs that did not play $stalled ($early ended before their kill), items found at the end $best_found"
 rm -rf "$data/check"
 echo "data folder: $data"
