@@ -36,9 +36,12 @@ for run in $(seq 1 "$runs"); do
   pid=$!
   # Somewhere from the boot to well into play.
   sleep "$(awk -v r="$RANDOM" 'BEGIN { printf "%.2f", 3 + (r % 900) / 100 }')"
-  if kill -KILL "$pid" 2>/dev/null; then wait "$pid" 2>/dev/null; died=""
-  else wait "$pid" 2>/dev/null; code=$?; died=" (it had ended by itself with exit code $code)"; early=$((early + 1))
-  fi
+  kill -KILL "$pid" 2>/dev/null
+  wait "$pid" 2>/dev/null
+  code=$?
+  # 137 is the kill's own; anything else means the game had ended by itself before it.
+  died=""
+  if [ "$code" -ne 137 ]; then died=" (it had ended by itself with exit code $code)"; early=$((early + 1)); fi
   if tail -n +"$((before + 1))" "$trace" | grep -q '^start '; then starts=$((starts + 1)); fi
   # This run's lines: its start, then its frames.
   tail -n +"$((before + 1))" "$trace" > "$data/this-run.txt"
