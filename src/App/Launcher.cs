@@ -89,8 +89,9 @@ public static class Launcher
             world.Output.WriteLine("Brewhaven: progress in " + folders.Data + ", log in " + (Debug.LogFilePath ?? "(none)"));
             using (window)
             {
-                var commands = new ProcessCommandRunner();
-                DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud, commands);
+                var tools = DesktopTools.Detect();
+                using var bus = new SessionBus(tools.SessionBusAddress);
+                DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud, tools, bus);
                 if (options.PromoUrl != null) PromoLinks.UseHost(options.PromoUrl);
                 ReminderSounds.Install(AppContext.BaseDirectory); // the desktop reminders ring these files
                 PlayerPrefs.UseStore(store);
@@ -107,7 +108,7 @@ public static class Launcher
                     bot?.Begin();
                 });
                 AudioSystem.Shutdown();
-                if (!commands.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
+                if (!bus.Finish(CommandPatience)) Debug.Log("Leaving before the desktop took every reminder");
                 if (host.scenarioFailure != null)
                 {
                     world.Errors.WriteLine("Scenario failed: " + host.scenarioFailure);

@@ -6,6 +6,7 @@ using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Platform;
 using Brewhaven.Popups;
+using Brewhaven.Save;
 using Brewhaven.Scenes;
 using Brewhaven.TestKit;
 
@@ -22,12 +23,13 @@ public sealed class GameFixture : IDisposable
     public static readonly DateTime Opening = new(2025, 3, 14, 10, 0, 0, DateTimeKind.Local);
 
     readonly Swaps swaps = new();
-    bool clocksChosen, disposed;
+    bool clocksChosen, disposed, freshInstall;
     ManualClock? trustedClock, deviceClock;
     PendingReminders? pendingReminders;
     GameServiceDouble? gameService;
     AlertDouble? alertDouble;
     PopupServices? popupServices;
+    AdvertsDouble? advertsDouble;
 
     public readonly HeadlessHost host;
     public readonly MemoryPrefsStore store;
@@ -74,6 +76,7 @@ public sealed class GameFixture : IDisposable
     public GameServiceDouble service => gameService ?? throw NotAskedFor(nameof(UseGameService));
     public AlertDouble alert => alertDouble ?? throw NotAskedFor(nameof(UseAlert));
     public PopupServices popups => popupServices ?? throw NotAskedFor(nameof(UsePopupServices));
+    public AdvertsDouble adverts => advertsDouble ?? throw NotAskedFor(nameof(UseAdverts));
 
     /// <summary>Trusted and device time both stand at <paramref name="now"/> until the test moves them.</summary>
     public GameFixture UseClocks(DateTime? now = null)
@@ -127,6 +130,17 @@ public sealed class GameFixture : IDisposable
         return this;
     }
 
+    /// <summary>The advertising service is a double that raises notices only when the test does.</summary>
+    public GameFixture UseAdverts(bool videoReady = true)
+    {
+        advertsDouble = new AdvertsDouble { videoReady = videoReady };
+        swaps.Use(Chosen, Adverts.Use, advertsDouble);
+        return this;
+    }
+
+    // The service answers with the house adverts when none was chosen; a chosen one is any other.
+    static IAdvertService? Chosen() => Adverts.Service is HouseAdverts ? null : Adverts.Service;
+
     /// <summary>The player's device speaks <paramref name="language"/>.</summary>
     public GameFixture UseLanguage(SystemLanguage language)
     {
@@ -134,8 +148,33 @@ public sealed class GameFixture : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Plays a new install: the store stays as the test gave it. Without this the game opens for a
+    /// player who has finished the tutorial ("TUTORIAL" and its last step are added where missing),
+    /// so a test of the room is not met by the guided first visit.
+    /// </summary>
+    public GameFixture FreshInstall()
+    {
+        freshInstall = true;
+        return this;
+    }
+
+    /// <summary>The last step the tutorial marks: every hint behind the player.</summary>
+    public const int FinishedTutorialStep = 11;
+
+    void SeedFinishedTutorial()
+    {
+        if (freshInstall) return;
+        if (!PlayerPrefs.HasKey(TutorialKeys.Tutorial)) PlayerPrefs.SetInt(TutorialKeys.Tutorial, 1);
+        if (!PlayerPrefs.HasKey(TutorialKeys.TutorialStep)) PlayerPrefs.SetInt(TutorialKeys.TutorialStep, FinishedTutorialStep);
+    }
+
     /// <summary>Registers everything and opens the boot scene, as the game does at start.</summary>
-    public GameFixture Boot() => Opened(() => GameScenes.Start());
+    public GameFixture Boot() => Opened(() =>
+    {
+        SeedFinishedTutorial();
+        GameScenes.Start();
+    });
 
     /// <summary>
     /// Opens the main scene and steps until its cauldron has started. Clocks, reminders and the game
@@ -148,6 +187,7 @@ public sealed class GameFixture : IDisposable
         if (gameService == null) UseGameService();
         return Opened(() =>
         {
+            SeedFinishedTutorial();
             GameScenes.Register();
             SceneManager.LoadScene(GameScenes.Main);
             // One fixed step per frame, so "the first fixed step" is the frame the cauldron starts in.

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brewhaven.BookStore;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Economy;
@@ -8,11 +9,14 @@ using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Engine.Timing;
 using Brewhaven.Game.TestKit;
+using Brewhaven.Market;
 using Brewhaven.Platform;
+using Brewhaven.Popups;
 using Brewhaven.Reveal;
 using Brewhaven.Save;
 using Brewhaven.Scenes;
 using Brewhaven.Shop;
+using Brewhaven.Skins;
 using EngineDebug = Brewhaven.Engine.Diagnostics.Debug;
 
 namespace Brewhaven.GameProbe;
@@ -25,7 +29,12 @@ namespace Brewhaven.GameProbe;
 /// gems G"). At milestone STOP the script stops and the game runs on, frame after frame, until killed.
 /// resume DIR — the game started again on the folder, run until the room has settled, then
 /// "settled coins C gems G owed R found 0|1" and exit. promo and promo-resume: a promotion code
-/// claimed and the game killed with it out (see <see cref="PromoProbe"/>). Log lines go to standard error.
+/// claimed and the game killed with it out (see <see cref="PromoProbe"/>).
+/// buy DIR STORE — a new data folder with <see cref="GemSeed"/> gems: the book, alchemist or
+/// cauldron store opened, its buy pressed ("asked") and the question answered yes; "paying" is
+/// printed from inside that frame, as the wallet tells of the charge, and the game runs on until killed.
+/// Each flushed frame also prints "keys F KEY=VALUE ..." (whole numbers; "-" for a deleted key).
+/// Log lines go to standard error.
 /// </summary>
 static class Program
 {
@@ -48,7 +57,8 @@ static class Program
         if (args.Length == 2 && args[0] == "resume") return Run(args[1], Resume);
         if (args.Length == 4 && args[0] == "promo") return Run(args[1], host => PromoProbe.Claim(host, args[2], args[3]));
         if (args.Length == 3 && args[0] == "promo-resume") return Run(args[1], host => PromoProbe.Resume(host, args[2]));
-        Console.Error.WriteLine("usage: play DIR STOP | resume DIR | promo DIR SERVER STOP | promo-resume DIR SERVER");
+        if (args.Length == 3 && args[0] == "buy") return Run(args[1], host => Buy(host, args[2]));
+        Console.Error.WriteLine("usage: play DIR STOP | resume DIR | promo DIR SERVER STOP | promo-resume DIR SERVER | buy DIR book|alchemist|cauldron");
         return 2;
     }
 
@@ -114,6 +124,38 @@ static class Program
         RunOn(host);
     }
 
+    /// <summary>What the wallet holds before a purchase in a store.</summary>
+    public const int GemSeed = 100;
+
+    static void Buy(HeadlessHost host, string store)
+    {
+        if (PlayerPrefs.Count != 0) throw new InvalidOperationException("buy wants a new data folder");
+        PlayerPrefs.SetInt(WalletKeys.Gems, GemSeed);
+        OpenRoom(host);
+        host.Advance(1f);
+        var (window, button) = store switch
+        {
+            "book" => (BookShop.instance!.gameObject, "Book2"),
+            "alchemist" => (host.Find<Boutique>()!.gameObject, "BoutiqueBuy"),
+            "cauldron" => (host.Find<GenericGameStoreUI>()!.gameObject, "MarketBuy"),
+            _ => throw new ArgumentException("No store called " + store),
+        };
+        window.SetActive(true);
+        host.Step();
+        host.Tap(host.Find(button)!);
+        if (QuestionBox.instance is not { gameObject.activeInHierarchy: true }) throw new InvalidOperationException("The " + store + " store did not ask");
+        Say("asked");
+        // Told inside the frame of the charge, before that frame's batch goes to the store.
+        var canvas = Inventory.GemCountChanged;
+        Inventory.GemCountChanged = gems =>
+        {
+            canvas?.Invoke(gems);
+            Say("paying " + gems.ToString(CultureInfo.InvariantCulture));
+        };
+        host.Tap(host.Find("QuestionYes")!);
+        RunOn(host);
+    }
+
     static void Resume(HeadlessHost host)
     {
         OpenRoom(host);
@@ -140,6 +182,9 @@ static class Program
 
     internal static void OpenRoom(HeadlessHost host)
     {
+        // A player who has finished the tutorial, as the room tests open it: the guide would lock the menu.
+        if (!PlayerPrefs.HasKey(Save.TutorialKeys.Tutorial)) PlayerPrefs.SetInt(Save.TutorialKeys.Tutorial, 1);
+        if (!PlayerPrefs.HasKey(Save.TutorialKeys.TutorialStep)) PlayerPrefs.SetInt(Save.TutorialKeys.TutorialStep, GameFixture.FinishedTutorialStep);
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Main);
         // One fixed step per frame, as the room tests open it.

@@ -11,6 +11,9 @@ public static class Graphics
     /// <summary>Starts getting a face ready before it is first drawn (the backend prepares it in the background).</summary>
     public static void Prepare(Font? font) => backend?.MeasureText(font, " ", 10, 0);
 
+    /// <summary>False while the face is still being prepared and its text would not draw; true without a backend.</summary>
+    public static bool IsReady(Font? font) => backend?.IsFontReady(font) ?? true;
+
     // The host installs its backend after the reset.
     static readonly ProcessState processState = ProcessState.Register(() => backend = null);
 

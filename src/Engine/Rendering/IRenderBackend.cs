@@ -29,6 +29,9 @@ public interface IRenderBackend : IDisposable
 
     Vector2 MeasureText(Font? font, string text, float size, float spacing);
 
+    /// <summary>False while the face is still being prepared (its text does not draw yet); true once it draws or never will.</summary>
+    bool IsFontReady(Font? font) => true;
+
     /// <summary>Limits drawing to a rectangle until the matching <see cref="PopClip"/>.</summary>
     void PushClip(Rect rect);
     void PopClip();

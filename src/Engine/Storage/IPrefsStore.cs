@@ -22,4 +22,11 @@ public interface IPrefsStore : IDisposable
     /// read and kept elsewhere, for one); empty when the store opened as it was left.
     /// </summary>
     IReadOnlyList<PrefsNotice> Notices => [];
+
+    /// <summary>
+    /// Keeps a whole copy of what the store holds now, under a name carrying <paramref name="label"/>
+    /// and the time, and says where; before the game replaces the player's progress wholesale.
+    /// Throws when the copy cannot be made (the caller then replaces nothing).
+    /// </summary>
+    string BackUp(string label) => throw new NotSupportedException("This store keeps no copies.");
 }

@@ -57,5 +57,16 @@ public sealed class MemoryPrefsStore : IPrefsStore
         LastBatch = copy;
     }
 
+    /// <summary>The copies <see cref="BackUp"/> kept, oldest first, each with its label.</summary>
+    public IReadOnlyList<(string label, IReadOnlyDictionary<string, PrefValue> contents)> Backups => backups;
+
+    readonly List<(string label, IReadOnlyDictionary<string, PrefValue> contents)> backups = [];
+
+    public string BackUp(string label)
+    {
+        backups.Add((label, new Dictionary<string, PrefValue>(data, StringComparer.Ordinal)));
+        return "(memory copy " + backups.Count.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + label + ")";
+    }
+
     public void Dispose() => IsDisposed = true;
 }

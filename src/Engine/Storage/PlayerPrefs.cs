@@ -132,6 +132,19 @@ public static class PlayerPrefs
         pendingDeleteAll = true;
     }
 
+    /// <summary>
+    /// Writes what is pending, then has the store keep a whole copy of itself and says where it is.
+    /// Throws (an <see cref="IOException"/>, or <see cref="NotSupportedException"/> for a store that
+    /// keeps no copies) when the writes or the copy fail, so a caller about to replace the
+    /// progress can refuse to.
+    /// </summary>
+    public static string BackUp(string label)
+    {
+        Flush();
+        if (savingFailure != null) throw new IOException("the progress cannot be saved (" + savingFailure + ")");
+        return store.BackUp(label);
+    }
+
     /// <summary>Writes now what would otherwise wait for the end of the frame.</summary>
     public static void Save() => Flush();
 

@@ -181,6 +181,32 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
+    /// <summary>
+    /// Copies the committed store to prefs.db.LABEL-yyyyMMdd-HHmmss beside it with SQLite's online
+    /// backup, which reads one consistent state while this connection stays open; flush
+    /// <see cref="PlayerPrefs"/> first so the copy holds every write. A failed copy leaves no file.
+    /// </summary>
+    public string BackUp(string label)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        ArgumentException.ThrowIfNullOrEmpty(label);
+        string aside = new StoreFiles(FolderPath, TimeProvider.System).AsideName(label);
+        try
+        {
+            using (var target = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = aside, Pooling = false, Mode = SqliteOpenMode.ReadWriteCreate }.ToString()))
+            {
+                target.Open();
+                connection.BackupDatabase(target);
+            }
+            return aside;
+        }
+        catch (SqliteException e)
+        {
+            StoreFiles.DeleteSet(aside);
+            throw new IOException(PlainReason(e), e);
+        }
+    }
+
     public void Dispose()
     {
         if (disposed) return;

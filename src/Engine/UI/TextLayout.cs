@@ -17,6 +17,8 @@ internal sealed class TextLayout
         var layout = new TextLayout { fontSize = baseSize };
         var lines = new List<List<(string text, float w, float size, Color color, Sprite? sprite, Font? font)>> { new() };
         var lineWidths = new List<float> { 0 };
+        // An empty line is as tall as the break that ended it, so "<size=8>\n\n</size>" makes a small gap.
+        var emptySizes = new List<float?> { null };
         var word = new List<(string text, float w, float size, Color color, Sprite? sprite, Font? font)>();
         foreach (var run in runs)
         {
@@ -30,7 +32,12 @@ internal sealed class TextLayout
             }
             foreach (var token in Tokens(run.text))
             {
-                if (token == "\n") { lines.Add(new()); lineWidths.Add(0); continue; }
+                if (token == "\n")
+                {
+                    if (lines[^1].Count == 0) emptySizes[^1] = size;
+                    lines.Add(new()); lineWidths.Add(0); emptySizes.Add(null);
+                    continue;
+                }
                 word.Clear();
                 foreach (var (face, part) in FontRuns.Split(font, token)) word.Add((part, Measure(b, face, part, size), size, color, null, face));
                 Add(word);
@@ -46,14 +53,14 @@ internal sealed class TextLayout
             if (wrap && lineWidths[i] > 0 && lineWidths[i] + width > maxWidth + 0.5f && first.text != " ")
             {
                 while (lines[i].Count > 0 && lines[i][^1].text == " " && lines[i][^1].sprite == null) { lineWidths[i] -= lines[i][^1].w; lines[i].RemoveAt(lines[i].Count - 1); }
-                lines.Add(new()); lineWidths.Add(0); i++;
+                lines.Add(new()); lineWidths.Add(0); emptySizes.Add(null); i++;
             }
             if (lineWidths[i] == 0 && first.text == " " && first.sprite == null && i > 0) return;
             lines[i].AddRange(parts); lineWidths[i] += width;
         }
 
         var lineHeight = (font?.lineHeight ?? 1.2f) * lineSpacing;
-        var heights = lines.Select(l => (l.Count == 0 ? baseSize : l.Max(p => p.size)) * lineHeight).ToArray();
+        var heights = lines.Select((l, i) => (l.Count == 0 ? emptySizes[i] ?? baseSize : l.Max(p => p.size)) * lineHeight).ToArray();
         layout.height = heights.Sum();
         layout.width = lineWidths.Count == 0 ? 0 : lineWidths.Max();
         var col = (int)align % 3; var row = (int)align / 3;

@@ -331,18 +331,25 @@ public sealed class PotManager : MonoBehaviour
     /// </summary>
     public static void OweGoldReward(bool isIngredientReward, bool isCreationReward, bool isTrash)
     {
-        var amount = PotHooks.tutorialRunning || PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1
-            ? 0
-            : PotRewards.Draw(isIngredientReward, isCreationReward, isTrash);
+        var amount = DrawGoldReward(isIngredientReward, isCreationReward, isTrash);
         if (amount > 0) PlayerPrefs.SetInt(RevealKeys.RevealCoins, amount);
         else PlayerPrefs.DeleteKey(RevealKeys.RevealCoins);
     }
+
+    /// <summary>The coins of a reward drawn now: none during the tutorial or after a repeated combination.</summary>
+    public static int DrawGoldReward(bool isIngredientReward, bool isCreationReward, bool isTrash) =>
+        PotHooks.tutorialRunning || PlayerPrefs.GetInt(CookingKeys.GiveRepeatedReward) == 1
+            ? 0
+            : PotRewards.Draw(isIngredientReward, isCreationReward, isTrash);
 
     /// <summary>Pays coins flying out of the liquid, bumping the cauldron with each.</summary>
     public void CallGoldGift(int amount) => PotRewards.PayCoins(this, amount, tween);
 
     /// <summary>Pays coins flying out of the liquid without a bump.</summary>
     public void GiveCoins(int amount) => PotRewards.PayCoins(this, amount, null);
+
+    /// <summary>Pays coins flying out of the liquid, owed under <paramref name="owedKey"/> until each piece lands.</summary>
+    public void GiveCoins(int amount, string owedKey) => PotRewards.PayOwing(this, amount, null, owedKey);
 
     // ---- looks ----
 

@@ -19,7 +19,18 @@ internal static class PotRewards
 
     public static void PayCoins(PotManager pot, int amount, IScaleTween? bump)
     {
-        if (amount > 0) pot.StartCoroutine(CoinRoutine(pot, amount, bump, owed: false));
+        if (amount > 0) pot.StartCoroutine(CoinRoutine(pot, amount, bump, owedKey: null));
+    }
+
+    /// <summary>
+    /// Pays coins that are first added to the debt stored under <paramref name="owedKey"/>; each piece
+    /// takes its share off as it lands, so a game killed meanwhile finds the rest still owed.
+    /// </summary>
+    public static void PayOwing(PotManager pot, int amount, IScaleTween? bump, string owedKey)
+    {
+        if (amount <= 0) return;
+        PlayerPrefs.SetInt(owedKey, Math.Max(0, PlayerPrefs.GetInt(owedKey)) + amount);
+        pot.StartCoroutine(CoinRoutine(pot, amount, bump, owedKey));
     }
 
     /// <summary>Pays the coins a reveal still owes (see <see cref="RevealKeys.RevealCoins"/>); each piece settles its share as it lands.</summary>
@@ -27,38 +38,38 @@ internal static class PotRewards
     {
         if (!PlayerPrefs.HasKey(RevealKeys.RevealCoins)) return;
         var owed = PlayerPrefs.GetInt(RevealKeys.RevealCoins);
-        if (owed > 0) pot.StartCoroutine(CoinRoutine(pot, owed, bump, owed: true));
+        if (owed > 0) pot.StartCoroutine(CoinRoutine(pot, owed, bump, RevealKeys.RevealCoins));
         else PlayerPrefs.DeleteKey(RevealKeys.RevealCoins);
     }
 
     /// <summary>Up to fifteen pieces worth 1, 0.1 s apart, then one piece with the rest.</summary>
-    static IEnumerator CoinRoutine(PotManager pot, int amount, IScaleTween? bump, bool owed)
+    static IEnumerator CoinRoutine(PotManager pot, int amount, IScaleTween? bump, string? owedKey)
     {
         var singles = Math.Min(amount, CoinsOfOne);
         for (var i = 0; i < singles; i++)
         {
             if (i > 0) yield return coinGap;
-            Send(pot, 1, bump, owed);
+            Send(pot, 1, bump, owedKey);
         }
         if (amount <= CoinsOfOne) yield break;
         yield return coinGap;
-        Send(pot, amount - CoinsOfOne, bump, owed);
+        Send(pot, amount - CoinsOfOne, bump, owedKey);
     }
 
     // An owed piece takes its share off the stored debt in the very call that pays the wallet, so the
     // two reach the store in one flush: a game killed at any moment pays each coin once. A piece that
     // never lands, or was never sent, stays owed for the next start.
-    static void Send(PotManager pot, int amount, IScaleTween? bump, bool owed)
+    static void Send(PotManager pot, int amount, IScaleTween? bump, string? owedKey)
     {
         var piece = ParticleController.SpawnCoinAtPosition(Origin(pot), amount, bump);
-        if (owed && piece != null) piece.landed = Settle;
+        if (owedKey != null && piece != null) piece.landed = paid => Settle(owedKey, paid);
     }
 
-    static void Settle(int paid)
+    static void Settle(string owedKey, int paid)
     {
-        var left = PlayerPrefs.GetInt(RevealKeys.RevealCoins) - paid;
-        if (left > 0) PlayerPrefs.SetInt(RevealKeys.RevealCoins, left);
-        else PlayerPrefs.DeleteKey(RevealKeys.RevealCoins);
+        var left = PlayerPrefs.GetInt(owedKey) - paid;
+        if (left > 0) PlayerPrefs.SetInt(owedKey, left);
+        else PlayerPrefs.DeleteKey(owedKey);
     }
 
     static Vector3 Origin(PotManager pot) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brewhaven.Ads;
 using Brewhaven.Audio;
 using Brewhaven.Badges;
 using Brewhaven.Cauldron;
@@ -27,7 +28,6 @@ public sealed class CanvasManager : MonoBehaviour
     static readonly ProcessState processState = ProcessState.Register(() =>
     {
         instance = null;
-        adReady = null;
     });
 
     public Button? LogButton, MenuButton, IngredientsButton, StoreButton;
@@ -45,9 +45,8 @@ public sealed class CanvasManager : MonoBehaviour
     public Image? MainBookCover;
     public GameObject? secondCloudSaveView, settingsView, backButton;
 
-    /// <summary>Whether a rewarded advert can be shown; there is no advert service yet.</summary>
-    public static Func<bool>? adReady;
-    public bool isAdReady => adReady?.Invoke() ?? false;
+    /// <summary>Whether a rewarded advert can be shown.</summary>
+    public bool isAdReady => AdsManager.instance is { isAdReady: true };
 
     protected override void Awake()
     {
@@ -149,16 +148,9 @@ public sealed class CanvasManager : MonoBehaviour
 
     // ---- adverts ----
 
-    public void AdMenuCall() => ShowCoinAdvert("DailyRewardCoins");
+    public void AdMenuCall() => AdsManager.instance?.ShowCoinVideo("DailyRewardCoins");
 
-    public void AdMenuCallFlame() => ShowCoinAdvert("FlamingGhostCoins");
-
-    /// <summary>Shows a rewarded advert for 100 coins; there is no advert service yet, so this only logs.</summary>
-    static void ShowCoinAdvert(string placement)
-    {
-        if (adReady?.Invoke() != true) return;
-        Debug.Log("Advert requested: " + placement);
-    }
+    public void AdMenuCallFlame() => AdsManager.instance?.ShowCoinVideo("FlamingGhostCoins");
 
     // ---- windows and menus ----
 

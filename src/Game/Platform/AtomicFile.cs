@@ -22,6 +22,32 @@ internal static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Writes the bytes to a temporary file of its own beside the target, forces them to the disk,
+    /// then moves it over the target, so a crash or a reader (a sync client) sees the old file or
+    /// the whole new one. Throws the disk's refusal; a failed write leaves no temporary file.
+    /// </summary>
+    public static void WriteDurably(string path, ReadOnlySpan<byte> bytes)
+    {
+        // A name of its own: two games writing into one synced folder never share a half-written file.
+        var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            try { File.Delete(temporary); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
+    }
+
     /// <summary>The file's text, or null when it does not exist; unreadable files give null and a reason.</summary>
     public static string? TryRead(string path, out string? problem)
     {

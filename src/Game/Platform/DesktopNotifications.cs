@@ -2,11 +2,12 @@ namespace Brewhaven.Platform;
 
 /// <summary>
 /// Reminders as freedesktop notifications. Each is handed to a transient systemd user timer when
-/// the desktop has one, so it fires even after the game has closed; otherwise (or when the timer
-/// cannot be set) the game shows it itself at its time, over D-Bus, for as long as it runs.
+/// the desktop has one (asked over the session bus), so it fires even after the game has closed;
+/// otherwise (or when the timer cannot be set) the game shows it itself at its time, over the
+/// same bus, for as long as it runs.
 /// </summary>
 /// <remarks>
-/// Fire times are device times, like the systemd timers that take them. A missing tool or bus
+/// Fire times are device times, like the systemd timers that take them. A missing bus or service
 /// costs one log line and the reminder is dropped; nothing here throws. Clearing the shown
 /// reminders closes those the game showed; one a timer showed while the game was closed stays
 /// with the desktop's notification list.
@@ -18,7 +19,7 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
     static readonly string[] SoundExtensions = [".mp3", ".ogg", ".wav"];
 
     readonly DesktopTools tools;
-    readonly ICommandRunner runner;
+    readonly IDesktopBus bus;
     readonly IClock clock;
     readonly string soundFolder;
     readonly List<ScheduledReminder> pending = new();
@@ -30,19 +31,22 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
     /// <param name="clock">The device clock the fire times are compared with.</param>
     /// <param name="soundFolder">Where sound files lie (beside the executable).</param>
     /// <param name="wakeOnTime">False leaves showing due reminders to <see cref="ShowDue"/> calls (tests).</param>
-    public DesktopNotifications(DesktopTools tools, ICommandRunner runner, IClock clock, string soundFolder, bool wakeOnTime = true)
+    public DesktopNotifications(DesktopTools tools, IDesktopBus bus, IClock clock, string soundFolder, bool wakeOnTime = true)
     {
         this.tools = tools;
-        this.runner = runner;
+        this.bus = bus;
         this.clock = clock;
         this.soundFolder = soundFolder;
         if (wakeOnTime) wake = new Timer(_ => MainThread.Post(ShowDue));
-        if (!tools.CanShow) Debug.Log("No desktop notifications here (gdbus or the session bus is missing): reminders are not shown while the game runs");
+        if (!tools.CanShow) Debug.Log("No desktop notifications here (no session bus): reminders are not shown while the game runs");
         if (!tools.CanSetTimers) Debug.Log("No systemd user timers here: reminders do not fire after the game has closed");
     }
 
     /// <summary>Reminders waiting for their time, in the order they were scheduled.</summary>
     public int PendingCount => pending.Count;
+
+    /// <summary>Reminders the game has shown on the desktop and not cleared.</summary>
+    public int ShownCount => shown.Count;
 
     public int Schedule(ReminderRequest reminder)
     {
@@ -66,21 +70,21 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
         if (index < 0) return;
         var reminder = pending[index];
         pending.RemoveAt(index);
-        if (reminder.WaitingForTimer || reminder.TimerSet) runner.Run(tools.Systemctl!, ReminderCommands.StopTimer(id), Report("cancel"));
+        if (reminder.WaitingForTimer || reminder.TimerSet) bus.StopTimer(ReminderCommands.TimerUnit(id), Report("cancel"));
         Rearm();
     }
 
     public void CancelAll()
     {
         pending.Clear();
-        if (tools.CanSetTimers) runner.Run(tools.Systemctl!, ReminderCommands.StopAllTimers(), Report("cancel"));
+        if (tools.CanSetTimers) bus.StopTimers(ReminderCommands.AllTimers, Report("cancel"));
         Rearm();
     }
 
     public void ClearShown()
     {
         if (tools.CanShow)
-            foreach (var id in shown) runner.Run(tools.Gdbus!, ReminderCommands.Close(id), Report("clear"));
+            foreach (var id in shown) bus.CloseNotification(id, Report("clear"));
         shown.Clear();
     }
 
@@ -103,15 +107,13 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
 
     void HandToSystemd(ScheduledReminder reminder)
     {
-        var (program, arguments) = tools.NotifySend != null
-            ? (tools.NotifySend, ReminderCommands.NotifySend(reminder.Request, reminder.SoundPath))
-            : (tools.Gdbus!, ReminderCommands.Notify(reminder.Request, reminder.SoundPath));
+        var timer = ReminderCommands.Timer(reminder.Id, reminder.Request, reminder.SoundPath, tools.SessionBusAddress, tools.FireTool!, notifySend: tools.NotifySend != null);
         reminder.WaitingForTimer = true;
-        runner.Run(tools.SystemdRun!, ReminderCommands.Timer(reminder.Id, reminder.Request.FireAt, tools.SessionBusAddress, program, arguments), result =>
+        bus.StartTimer(timer, reply =>
         {
             reminder.WaitingForTimer = false;
-            reminder.TimerSet = result.Succeeded;
-            if (!result.Succeeded) TellOnce("timer", "systemd-run could not keep a reminder (" + Reason(result) + "); the game shows it while it runs");
+            reminder.TimerSet = reply.Succeeded;
+            if (!reply.Succeeded) TellOnce("timer", "systemd could not keep a reminder (" + reply.Error + "); the game shows it while it runs");
             ShowDue();
         });
     }
@@ -119,10 +121,10 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
     void Show(ScheduledReminder reminder)
     {
         if (!tools.CanShow) return;
-        runner.Run(tools.Gdbus!, ReminderCommands.Notify(reminder.Request, reminder.SoundPath), result =>
+        bus.Notify(reminder.Request, reminder.SoundPath, reply =>
         {
-            if (!result.Succeeded) TellOnce("show", "A reminder could not be shown (" + Reason(result) + ")");
-            else if (ReminderCommands.ParseNotifyReply(result.Output) is uint id) shown.Add(id);
+            if (!reply.Succeeded) TellOnce("show", "A reminder could not be shown (" + reply.Error + ")");
+            else shown.Add(reply.Value);
         });
     }
 
@@ -156,16 +158,10 @@ public sealed class DesktopNotifications : ILocalNotifications, IDisposable
         return null;
     }
 
-    Action<CommandResult> Report(string what) => result =>
+    Action<BusReply> Report(string what) => reply =>
     {
-        if (!result.Succeeded) TellOnce(what, "Reminders: " + what + " failed (" + Reason(result) + ")");
+        if (!reply.Succeeded) TellOnce(what, "Reminders: " + what + " failed (" + reply.Error + ")");
     };
-
-    static string Reason(CommandResult result)
-    {
-        var text = (result.Error.Length > 0 ? result.Error : result.Output).Trim();
-        return text.Length > 0 ? text : "exit code " + result.ExitCode;
-    }
 
     // Once per kind and run: a desktop without these tools would otherwise fill the log.
     void TellOnce(string kind, string line)

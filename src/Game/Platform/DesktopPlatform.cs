@@ -5,8 +5,8 @@ namespace Brewhaven.Platform;
 /// <summary>Wires the engine and the game's services to this computer: data folder, language, device id, web links, clocks, reminders, achievements, web forms.</summary>
 public static class DesktopPlatform
 {
-    /// <param name="commands">Runs the desktop's tools; the host keeps it to let them finish before the process ends.</param>
-    public static void Install(string dataFolder, string? language, string? cloudFolder, ProcessCommandRunner commands)
+    /// <param name="bus">The session bus the reminders go over; the host keeps it to let its calls finish before the process ends.</param>
+    public static void Install(string dataFolder, string? language, string? cloudFolder, DesktopTools tools, SessionBus bus)
     {
         Application.persistentDataPath = dataFolder;
         Application.deviceUniqueIdentifier = DeviceId(dataFolder);
@@ -21,9 +21,11 @@ public static class DesktopPlatform
         // The engine drops its quit listeners when the loop starts, so keep the clock's last word at process exit.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => trustedClock.Save();
 
-        LocalNotifications.Use(new DesktopNotifications(DesktopTools.Detect(), commands, deviceClock, AppContext.BaseDirectory));
+        LocalNotifications.Use(new DesktopNotifications(tools, bus, deviceClock, AppContext.BaseDirectory));
         GameService.Use(new LocalGameService(Path.Combine(dataFolder, LocalGameService.FileName)));
         WebForms.Use(new HttpFormPost());
+        CloudSaves.Use(new FolderCloudSaves(CloudFolder));
+        ConnectionCheck.Use(new HttpConnectionCheck(new Uri(ConnectionCheck.DesktopAddress)));
     }
 
     /// <summary>Where cloud saves are written (a synced folder of the player's choice).</summary>

@@ -16,6 +16,9 @@ public static class NativeAlert
 
     public static INativeAlert? Service => Live(chosen) ?? Live(inGame);
 
+    /// <summary>The service a host or a test put in front of the in-game dialog, if any.</summary>
+    public static INativeAlert? Chosen => Live(chosen);
+
     /// <summary>Puts <paramref name="service"/> in front of the in-game dialog; null goes back to the dialog.</summary>
     public static void Use(INativeAlert? service) => chosen = service;
 

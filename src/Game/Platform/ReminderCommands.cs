@@ -4,8 +4,8 @@ using System.Text;
 namespace Brewhaven.Platform;
 
 /// <summary>
-/// The argument lists of the desktop tools that show and time reminders: freedesktop
-/// notifications through gdbus (or notify-send inside a timer), timers through systemd-run.
+/// What a reminder's systemd timer runs when it fires, after the game may have closed: a freedesktop
+/// notification through notify-send, else gdbus; and the names and times of those timers.
 /// </summary>
 public static class ReminderCommands
 {
@@ -24,13 +24,6 @@ public static class ReminderCommands
         "-1",
     ];
 
-    /// <summary>gdbus: CloseNotification(id) of a notification shown earlier.</summary>
-    public static IReadOnlyList<string> Close(uint notificationId) =>
-    [
-        "call", "--session", "--dest", Destination, "--object-path", ObjectPath,
-        "--method", Destination + ".CloseNotification", notificationId.ToString(CultureInfo.InvariantCulture),
-    ];
-
     /// <summary>notify-send: the same notification, for a timer to run.</summary>
     public static IReadOnlyList<string> NotifySend(ReminderRequest reminder, string? soundPath)
     {
@@ -42,52 +35,30 @@ public static class ReminderCommands
         return arguments;
     }
 
+    public static string TimerUnit(int id) => UnitPrefix + id.ToString(CultureInfo.InvariantCulture) + ".timer";
+
+    public static string ServiceUnit(int id) => UnitPrefix + id.ToString(CultureInfo.InvariantCulture) + ".service";
+
+    /// <summary>Every reminder timer, this run's and those earlier runs left.</summary>
+    public const string AllTimers = UnitPrefix + "*.timer";
+
     /// <summary>
-    /// systemd-run: a transient user timer named after the reminder that runs
-    /// <paramref name="program"/> once at the fire time (written in UTC, so a change of summer time
-    /// cannot shift it) and then unloads itself.
+    /// The transient user timer of one reminder: it starts a service of the same name once at the
+    /// fire time (written in UTC, so a change of summer time cannot shift it), and that service
+    /// shows the notification with <paramref name="program"/> (notify-send, else gdbus).
     /// </summary>
-    public static IReadOnlyList<string> Timer(int id, DateTime fireAt, string? sessionBusAddress, string program, IReadOnlyList<string> programArguments)
+    public static ReminderTimer Timer(int id, ReminderRequest reminder, string? soundPath, string? sessionBusAddress, string program, bool notifySend)
     {
-        var arguments = new List<string>
-        {
-            "--user", "--quiet", "--collect",
-            "--unit=" + UnitPrefix + id.ToString(CultureInfo.InvariantCulture),
-            "--on-calendar=" + OnCalendar(fireAt),
-            "--timer-property=AccuracySec=1s",
-            "--timer-property=RemainAfterElapse=no",
-        };
-        if (sessionBusAddress != null) arguments.Add("--setenv=DBUS_SESSION_BUS_ADDRESS=" + sessionBusAddress);
-        arguments.Add("--");
-        arguments.Add(program);
-        arguments.AddRange(programArguments);
-        return arguments;
+        var command = new List<string> { program };
+        command.AddRange(notifySend ? NotifySend(reminder, soundPath) : Notify(reminder, soundPath));
+        return new ReminderTimer(TimerUnit(id), ServiceUnit(id), OnCalendar(reminder.FireAt), command, sessionBusAddress);
     }
-
-    /// <summary>systemctl: stops one reminder's timer.</summary>
-    public static IReadOnlyList<string> StopTimer(int id) =>
-        ["--user", "stop", UnitPrefix + id.ToString(CultureInfo.InvariantCulture) + ".timer"];
-
-    /// <summary>systemctl: stops every reminder timer, this run's and those earlier runs left.</summary>
-    public static IReadOnlyList<string> StopAllTimers() => ["--user", "stop", UnitPrefix + "*.timer"];
 
     /// <summary>The fire time as a systemd calendar event: a local or unspecified time is taken as local.</summary>
     public static string OnCalendar(DateTime fireAt)
     {
         var utc = fireAt.Kind == DateTimeKind.Utc ? fireAt : DateTime.SpecifyKind(fireAt, DateTimeKind.Local).ToUniversalTime();
         return utc.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + " UTC";
-    }
-
-    /// <summary>The notification id gdbus prints for Notify ("(uint32 7,)"), or null.</summary>
-    public static uint? ParseNotifyReply(string output)
-    {
-        const string marker = "uint32 ";
-        var at = output.IndexOf(marker, StringComparison.Ordinal);
-        if (at < 0) return null;
-        var digits = output.AsSpan(at + marker.Length);
-        var length = 0;
-        while (length < digits.Length && char.IsAsciiDigit(digits[length])) length++;
-        return uint.TryParse(digits[..length], NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
     }
 
     /// <summary>A GVariant string literal, so a title or body can never be read as another value.</summary>

@@ -7,7 +7,7 @@ internal sealed class ScheduledReminder(int id, ReminderRequest request, string?
     public ReminderRequest Request { get; } = request;
     public string? SoundPath { get; } = soundPath;
 
-    /// <summary>Handed to systemd-run, which has not answered yet.</summary>
+    /// <summary>Handed to systemd, which has not answered yet.</summary>
     public bool WaitingForTimer { get; set; }
 
     /// <summary>systemd holds its timer and will show it, so the game does not.</summary>

@@ -1,3 +1,4 @@
+using Brewhaven.Ads;
 using Brewhaven.Cauldron;
 using Brewhaven.Core;
 using Brewhaven.Platform;
@@ -25,11 +26,11 @@ public sealed class PopupsWizard : MonoBehaviour
     public const int CoinAdReward = 100;
     public const string CoinAdName = "MixtureProgressCoins", BellAdName = "MixtureProgressHourglass";
 
-    /// <summary>Whether the adverts service has a rewarded video ready; no service (null) means never.</summary>
+    /// <summary>Whether a rewarded video is ready; unset, the scene's advert manager answers.</summary>
     public static Func<bool>? isAdReady;
-    /// <summary>Asks the adverts service for a rewarded video: reward, whether it pays coins, placement name.</summary>
+    /// <summary>Asks for a rewarded video (reward, whether it pays coins, placement name); unset, the scene's advert manager is asked.</summary>
     public static Action<int, bool, string>? showAd;
-    // Both are the advert service, which stays as the host or the test chose it (no reset).
+    // Both stand in for the advert manager as a test chose them (no reset).
 
     public ISpeechBubble? charDialogues;
     public float lastChatTime;
@@ -41,7 +42,13 @@ public sealed class PopupsWizard : MonoBehaviour
     public eBannerType lastBannerType;
     public Coroutine? enableNum;
 
-    static bool AdReady => isAdReady?.Invoke() ?? false;
+    static bool AdReady => isAdReady?.Invoke() ?? AdsManager.instance is { isAdReady: true };
+
+    static void ShowAd(int reward, bool coins, string name)
+    {
+        if (showAd != null) showAd(reward, coins, name);
+        else AdsManager.instance?.ShowAd(reward, coins, name);
+    }
 
     /// <summary>Seconds of game time since the main scene was loaded.</summary>
     static float SceneClock => Time.timeSinceLevelLoad;
@@ -88,8 +95,8 @@ public sealed class PopupsWizard : MonoBehaviour
         if (!AdReady) return;
         LastAdTime = SceneClock + BannerAfterTap;
         Banner?.SetActive(false);
-        if (lastBannerType == eBannerType.coins) showAd?.Invoke(CoinAdReward, true, CoinAdName);
-        else showAd?.Invoke(0, false, BellAdName);
+        if (lastBannerType == eBannerType.coins) ShowAd(CoinAdReward, true, CoinAdName);
+        else ShowAd(0, false, BellAdName);
     }
 
     protected override void FixedUpdate()

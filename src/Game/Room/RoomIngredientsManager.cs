@@ -141,7 +141,13 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
         var key = RoomKeys.Ingredient(book, id);
         if (!PlayerPrefs.HasKey(key)) RaiseNewItemBadges(id, book);
         PlayerPrefs.SetInt(key, 0);
-        if (book != RecipesManager.currentBook) return;
+        if (book != RecipesManager.currentBook)
+        {
+            // A result cooked in a book left since still counts there: the book store reads this
+            // count to tell a finished book, and a stale one would keep the next book locked.
+            PlayerPrefs.SetInt(RoomKeys.Count(book), CountUnlocked(book));
+            return;
+        }
         if (!UnlockedIngredients.ContainsKey(id))
         {
             if (LockedIngredients.Remove(id, out var pair))
@@ -168,6 +174,9 @@ public sealed class RoomIngredientsManager : MonoBehaviour, IRecipeRoom
         else badges.EnableCreationNotification(book);
         badges.AddItemNotification(id, book, isIngredient);
     }
+    /// <summary>The items of a book that are unlocked as the room sorts them: basic ones always, the others by their stored key.</summary>
+    static int CountUnlocked(Books book) =>
+        BookRows.Of(book).Count(row => row.Level == (int)eIngredientType.basic || PlayerPrefs.HasKey(RoomKeys.Ingredient(book, row.ID)));
 
     /// <summary>True when the current book's item is unlocked.</summary>
     public bool isIngredientUnlocked(int id) => UnlockedIngredients.ContainsKey(id);

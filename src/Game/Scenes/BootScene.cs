@@ -52,10 +52,12 @@ public static class BootScene
             l.GameSplashImage = titleImage;
             l.progressBar = fill;
             l.tapToContinue = prompt;
-            l.loadingData = false;
+            // The boot waits for the cloud check, which runs only while cloud save may be used.
+            l.loadingData = PlayerPrefs.GetInt(Save.CloudKeys.CanDownload) != 1;
         });
         var source = logo.AddComponent<AudioSource>(s => { s.clip = Resources.Load<AudioClip>(Brewhaven.Audio.SplashSound.Path); s.playOnAwake = false; });
         loader.SplashSource = source;
         logo.AddComponent<BootLogoIntro>(i => i.loader = loader);
+        SceneCloud.BuildBoot(loader);
     }
 }

@@ -21,7 +21,7 @@ public static partial class GameScenarios
     /// description (a made item), the arrow steps back to a starting item, the creations tab shows
     /// the creations, and the tips manual turns a page.
     /// </summary>
-    public static Scenario Catalogue() => IntoTheRoom(new Scenario("catalogue").Do(() =>
+    public static Scenario Catalogue() => IntoTheRoom(Finished("catalogue").Do(() =>
         {
             foreach (var id in FoundBefore) PlayerPrefs.SetInt(RoomKeys.Ingredient(Books.Book_1, id), 0);
         }))

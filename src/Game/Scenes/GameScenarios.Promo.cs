@@ -21,7 +21,7 @@ public static partial class GameScenarios
         InputField? Field() => GameObject.Find("PromoInput")?.GetComponent<InputField>();
         string Shown() => Field()?.text ?? "";
 
-        return IntoTheRoom(new Scenario("promo").Do(() => LocalPromoServer.Start((s, why) => (server, failure) = (s, why))))
+        return IntoTheRoom(Finished("promo").Do(() => LocalPromoServer.Start((s, why) => (server, failure) = (s, why))))
             .Until("the promotion server", () => server != null || failure != null, 30)
             .Do(() =>
             {

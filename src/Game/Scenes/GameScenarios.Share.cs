@@ -11,7 +11,7 @@ public static partial class GameScenarios
     /// A first discovery shared: the reveal with its share control, the share sheet with the room
     /// picture, the picture saved to the pictures folder and the text copied, then the sheet closed.
     /// </summary>
-    public static Scenario Share() => IntoTheRoom(new Scenario("share"))
+    public static Scenario Share() => IntoTheRoom(Finished("share"))
         .Until("two ingredients in view", () => InView(1) != null, 10)
         .Drag("the first ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
         .Wait(0.5f)

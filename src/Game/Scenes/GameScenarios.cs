@@ -19,6 +19,14 @@ public static partial class GameScenarios
         ["catalogue"] = Catalogue,
         ["share"] = Share,
         ["promo"] = Promo,
+        ["tutorial"] = Tutorial,
+        ["settings"] = Settings,
+        ["intro"] = Intro,
+        ["reminder"] = Reminder,
+        ["stores"] = Stores,
+        ["adverts"] = Adverts,
+        ["cloud-save"] = CloudSave,
+        ["cloud-choice"] = CloudChoice,
     };
 
     public static IEnumerable<string> Names => all.Keys;
@@ -26,7 +34,7 @@ public static partial class GameScenarios
     public static Scenario? Find(string name) => all.TryGetValue(name, out var make) ? make() : null;
 
     /// <summary>From the logo to the room: wait for the prompt, tap, and arrive in the main scene with the boot gone.</summary>
-    public static Scenario Boot() => IntoTheRoom(new Scenario("boot")).Wait(2.5f);
+    public static Scenario Boot() => IntoTheRoom(Finished("boot")).Wait(2.5f);
 
     static Scenario IntoTheRoom(Scenario s) => s
         .Until("the tap prompt", () => GameObject.Find("TapToContinue") != null || SplashSceneLoader.canLoadScene, 20)
@@ -39,7 +47,7 @@ public static partial class GameScenarios
     /// cauldron, the merge, the cook, the reveal, the coins, the shop, then the back key twice and
     /// "Yes" to the quit prompt. A named screenshot is taken at each of those moments.
     /// </summary>
-    public static Scenario Loop() => IntoTheRoom(new Scenario("loop"))
+    public static Scenario Loop() => IntoTheRoom(Finished("loop"))
         .Until("two ingredients in view", () => InView(1) != null, 10)
         .Wait(1f)
         .Do(() => ScenarioShots.Take("room")).Wait(ShotFrame)
@@ -79,14 +87,14 @@ public static partial class GameScenarios
     /// <summary>Into the room, then each menu window opened, pictured and closed with the back key.</summary>
     public static Scenario Windows()
     {
-        var s = IntoTheRoom(new Scenario("windows")).Wait(1f);
+        var s = IntoTheRoom(Finished("windows")).Wait(1f);
         foreach (var (button, shot) in new[] { ("LogButton", "log"), ("MenuButton", "menu"), ("IngredientsButton", "ingredients"), ("StoreButton", "shop") })
             s = s.Tap(button).Wait(0.8f).Do(() => ScenarioShots.Take(shot)).Wait(ShotFrame).Back().Wait(0.5f);
         return s.Tap("IngredientsButton").Wait(0.5f).Tap("OtherKind").Wait(0.8f).Do(() => ScenarioShots.Take("creations")).Wait(ShotFrame);
     }
 
     /// <summary>A long cook with coins flying over it for ten seconds; the log then says how many frames were drawn.</summary>
-    public static Scenario Busy() => IntoTheRoom(new Scenario("busy"))
+    public static Scenario Busy() => IntoTheRoom(Finished("busy"))
         .Do(() => PlayerPrefs.SetInt(Save.CookingKeys.TravelTimes, 40))
         .Until("two ingredients in view", () => InView(1) != null, 10)
         .Drag("an ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
@@ -99,7 +107,7 @@ public static partial class GameScenarios
         .Wait(10.5f);
 
     /// <summary>A player further on: a full golem, a cook long enough for the hourglass, which is then used.</summary>
-    public static Scenario Later() => IntoTheRoom(new Scenario("later").Do(() =>
+    public static Scenario Later() => IntoTheRoom(Finished("later").Do(() =>
         {
             PlayerPrefs.SetInt(Save.CookingKeys.TravelTimes, 12);
             PlayerPrefs.SetInt(Save.GolemKeys.PoopGolem, 100);

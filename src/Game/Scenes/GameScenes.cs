@@ -2,7 +2,7 @@ using Brewhaven.Art;
 
 namespace Brewhaven.Scenes;
 
-/// <summary>The game's scenes by build index: 0 boot, 1 main room, 2 transition.</summary>
+/// <summary>The game's scenes by build index: 0 boot, 1 main room, 2 transition, 4 the intro film.</summary>
 public static class GameScenes
 {
     public const int Boot = 0;
@@ -10,6 +10,8 @@ public static class GameScenes
     public const int Transition = 2;
     /// <summary>Not part of the game's flow: the --gallery window.</summary>
     public const int Gallery = 3;
+    /// <summary>The intro film, opened from the settings; it leads to the transition scene.</summary>
+    public const int Intro = 4;
 
     /// <summary>Registers the art, sounds and scenes; safe to call again for a new host.</summary>
     public static void Register()
@@ -27,6 +29,7 @@ public static class GameScenes
         SceneManager.Register(new SceneDefinition(Main, "Main", MainScene.Build));
         SceneManager.Register(new SceneDefinition(Transition, "Transition", TransitionScene.Build));
         SceneManager.Register(new SceneDefinition(Gallery, "Gallery", GalleryScene.Build));
+        SceneManager.Register(new SceneDefinition(Intro, "Intro", IntroScene.Build));
     }
 
     /// <summary>Registers everything and opens the boot scene, as the game does at start.</summary>

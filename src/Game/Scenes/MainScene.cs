@@ -13,6 +13,8 @@ public static class MainScene
 {
     public static IEnumerable Build()
     {
+        // The first object woken, so a new install's store is cleared before anything reads it.
+        var tutorial = MainSceneTutorial.Begin();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.transform.position = new Vector3(0, 0, -10);
         cam.AddComponent<Camera>(c =>
@@ -55,6 +57,8 @@ public static class MainScene
             revealCanvas = Ui.Canvas("RevealCanvas", sortingOrder: 40).transform,
             popupCanvas = Ui.Canvas("PopupCanvas", sortingOrder: 100).transform,
         };
+        // Made first, so it lies under every window built after it.
+        _ = parts.roomControls;
         // One part a frame, so the splash keeps moving while the room is put together.
         MainSceneSound.Build(parts);
         MainSceneRoom.Build(parts);
@@ -65,8 +69,13 @@ public static class MainScene
         MainSceneShop.Build(parts);
         MainScenePromo.Build(parts);
         MainScenePopups.Build(parts);
+        SceneCloud.BuildMain(parts);
         yield return null;
-        MainSceneCanvas.Build(parts);
+        var canvasManager = MainSceneCanvas.Build(parts);
+        MainSceneAds.Build(parts, canvasManager);
+        MainSceneTutorial.Build(parts, tutorial);
+        yield return null;
+        MainSceneStores.Build(parts);
         yield return null;
 
         // The book is built last, once the room and the canvas are there to receive it.

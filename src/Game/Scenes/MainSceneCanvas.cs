@@ -1,12 +1,11 @@
 using Brewhaven.Art;
-using Brewhaven.Audio;
 using Brewhaven.Cauldron;
-using Brewhaven.Economy;
 using Brewhaven.Log;
 using Brewhaven.MainCanvas;
 using Brewhaven.Popups;
 using Brewhaven.Reveal;
 using Brewhaven.Shop;
+using Brewhaven.Skins;
 using Brewhaven.UI;
 
 namespace Brewhaven.Scenes;
@@ -21,7 +20,7 @@ public static class MainSceneCanvas
 {
     static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
 
-    public static void Build(MainSceneParts parts)
+    public static CanvasManager Build(MainSceneParts parts)
     {
         BuildAlchemist(parts);
         var canvas = parts.canvas;
@@ -36,14 +35,17 @@ public static class MainSceneCanvas
         });
         BuildMenuButtons(canvas, cm, parts.pot.BFD?.GetComponent<BFDActivator>());
         BuildCauldronControls(canvas, cm, parts.pot);
-        cm.MenuNode = BuildMenu(canvas, cm);
+        var settings = MainSceneSettings.Build(canvas, cm);
+        cm.MenuNode = MainSceneMenu.Build(canvas, cm, settings);
         cm.ShopNode = ShopUI.instance?.gameObject;
         cm.LogWindow = LogUI.instance?.gameObject;
         cm.questionBox = QuestionBox.instance;
         MainSceneCatalogue.Build(canvas, cm, parts.closeWindows);
+        parts.closeWindows.Add(new UIWindow(settings));
         parts.closeWindows.Add(new UIWindow(cm.MenuNode));
         cm.CloseWindows = parts.closeWindows.ToArray();
         BuildSaveNotice(canvas);
+        return cm;
     }
 
     /// <summary>
@@ -77,19 +79,21 @@ public static class MainSceneCanvas
 
     static void BuildMenuButtons(Transform canvas, CanvasManager cm, BFDActivator? reveal)
     {
-        var row = new (string name, string icon, Action click)[]
+        var row = new (string name, string icon, Action click, Sheets.Game.rowIds label)[]
         {
-            ("LogButton", UiSprites.IconLog, cm.EnableLog),
-            ("MenuButton", UiSprites.IconMenu, cm.EnableMenu),
-            ("IngredientsButton", UiSprites.IconCatalogue, cm.EnableCatalogue),
-            ("StoreButton", UiSprites.IconShop, cm.EnableShop),
+            ("LogButton", UiSprites.IconLog, cm.EnableLog, Sheets.Game.rowIds.str_log),
+            ("MenuButton", UiSprites.IconMenu, cm.EnableMenu, Sheets.Game.rowIds.str_menu),
+            ("IngredientsButton", UiSprites.IconCatalogue, cm.EnableCatalogue, Sheets.Game.rowIds.str_ingredients),
+            ("StoreButton", UiSprites.IconShop, cm.EnableShop, Sheets.Game.rowIds.str_shop),
         };
         var buttons = new Button[row.Length];
         for (var i = 0; i < row.Length; i++)
         {
-            var (name, icon, click) = row[i];
+            var (name, icon, click, label) = row[i];
             buttons[i] = Ui.Button(name, canvas, Top, new Vector2(-372 + 248 * i, -300), new Vector2(172, 172), Resources.Load<Sprite>(UiSprites.ButtonRound), click);
             Ui.Image(Ui.Node(name + "Icon", buttons[i].transform, new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(104, 104)), Resources.Load<Sprite>(icon)).preserveAspect = true;
+            // Each round button says what it opens, in the player's language.
+            LocalizedGameText.Caption(Ui.Node(name + "Name", buttons[i].transform, Bottom, new Vector2(0, -22), new Vector2(236, 58)), label, 36);
         }
         cm.LogButton = buttons[0];
         cm.MenuButton = buttons[1];
@@ -124,32 +128,6 @@ public static class MainSceneCanvas
 
         cm.resultRenderer = Ui.Image(Ui.Node("ResultPicture", canvas, Bottom, new Vector2(0, 1060), new Vector2(180, 180)), null);
         cm.resultRenderer.gameObject.SetActive(false);
-    }
-
-    /// <summary>The small menu: the shop, the sound switch and the rewards window.</summary>
-    static GameObject BuildMenu(Transform canvas, CanvasManager cm)
-    {
-        var panel = Ui.Node("MenuWindow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(720, 790));
-        Ui.Image(panel, Resources.Load<Sprite>(UiSprites.Panel), raycastTarget: true).type = Image.Type.Sliced;
-        Ui.Caption(Ui.Node("MenuTitle", panel.transform, Top, new Vector2(0, -70), new Vector2(560, 90)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_settings), 60);
-        var shop = Ui.Button("MenuShop", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 125), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGold), () => { cm.DisableMenu(); cm.EnableShop(); }, sliced: true);
-        Ui.Caption(shop.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_shop), 54);
-        var sound = Ui.Button("MenuSound", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -45), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonGreen), () => { }, sliced: true);
-        Ui.Caption(Ui.Node("MenuSoundText", sound.transform, new Vector2(0.5f, 0.5f), new Vector2(-60, 0), new Vector2(300, 100)), Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_audio), 54);
-        var toggle = Ui.Node("MenuSoundToggle", sound.transform, new Vector2(1f, 0.5f), new Vector2(-90, 0), new Vector2(120, 72));
-        Ui.Image(toggle, Resources.Load<Sprite>(UiSprites.ToggleOff)).preserveAspect = true;
-        var on = Ui.Fill("On", toggle.transform);
-        Ui.Image(on, Resources.Load<Sprite>(UiSprites.ToggleOn)).preserveAspect = true;
-        sound.gameObject.AddComponent<SoundSwitch>(s => s.onMark = on);
-        var rewards = Ui.Button("MenuRewards", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0, -215), new Vector2(480, 130), Resources.Load<Sprite>(UiSprites.ButtonPlum), () =>
-        {
-            cm.DisableMenu();
-            MainScenePromo.window?.SetActive(true);
-        }, sliced: true);
-        Ui.Caption(rewards.gameObject, Brewhaven.Data.LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_rewards), 54);
-        Ui.Button("MenuClose", panel.transform, TopRight, new Vector2(-40, -40), new Vector2(100, 100), Resources.Load<Sprite>(UiSprites.ButtonClose), cm.DisableMenu);
-        panel.SetActive(false);
-        return panel;
     }
 
     /// <summary>The alchemist of the worn skin, standing left of the cauldron, a little behind it.</summary>

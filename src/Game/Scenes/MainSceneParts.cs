@@ -15,10 +15,18 @@ public sealed class MainSceneParts
     public required ParticleController particles;
     /// <summary>The screen layer over the room: counters, menus, windows (drawn at order 0).</summary>
     public required Transform canvas;
+    /// <summary>
+    /// A layer at the bottom of the main canvas for controls that stand in the room (the advert
+    /// button, the daily presents): built later than the windows, they must still lie under them.
+    /// </summary>
+    public Transform roomControls => roomControlsNode ??= Brewhaven.UI.Ui.Fill("RoomControls", canvas).transform;
+    Transform? roomControlsNode;
     /// <summary>The full-screen reveal's own layer, over the main canvas (order 40).</summary>
     public required Transform revealCanvas;
     /// <summary>Dialogs over everything but the transition (order 100).</summary>
     public required Transform popupCanvas;
+    /// <summary>The main scene's two shares (the reveal's and the alchemist's); set once sharing is built.</summary>
+    public Brewhaven.Share.GameShare? gameShare;
     /// <summary>Windows the back key closes, first match first; parts add theirs as they build them.</summary>
     public readonly List<Brewhaven.UI.UIWindow> closeWindows = new();
 }

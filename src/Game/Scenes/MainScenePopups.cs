@@ -93,7 +93,7 @@ public static class MainScenePopups
         return box;
     }
 
-    static AlertDialog BuildAlert(Transform canvas)
+    internal static AlertDialog BuildAlert(Transform canvas)
     {
         var root = Dialog("NativeAlert", canvas, new Vector2(900, 660), out var panel);
         var header = Ui.Node("AlertHeader", panel.transform, new Vector2(0.5f, 1), Vector2.zero, new Vector2(600, 160));
@@ -115,7 +115,7 @@ public static class MainScenePopups
     }
 
     /// <summary>A full-screen shade (it takes every tap beneath) with a centred panel; returns the shade.</summary>
-    static GameObject Dialog(string name, Transform canvas, Vector2 size, out GameObject panel)
+    internal static GameObject Dialog(string name, Transform canvas, Vector2 size, out GameObject panel)
     {
         var root = Ui.Fill(name, canvas);
         Ui.Image(root, null, Shade, raycastTarget: true);

@@ -48,6 +48,7 @@ public static class MainSceneShare
             g.DisableObjects = [reveal.boxDescriptionGrp];
             g.DisableAlchemistObjects = [parts.canvas.gameObject];
         });
+        parts.gameShare = gameShare;
         var composer = new GameObject(BFDTakeScreenshotAndShare.ObjectName);
         composer.AddComponent<SocialShareActions>();
         composer.AddComponent<BFDTakeScreenshotAndShare>(b =>

@@ -196,3 +196,58 @@ public sealed class SqlitePrefsStoreTests : IDisposable
 
     static PrefKind? Kind(string key) => PlayerPrefs.TryGetValue(key, out var value) ? value.Kind : null;
 }
+
+[Collection(PlayerPrefsCollection.Name)]
+public sealed class StoreBackupTests : IDisposable
+{
+    readonly LogCapture log = new();
+    readonly TestFolder folder = new(typeof(StoreBackupTests));
+
+    public void Dispose()
+    {
+        PlayerPrefs.UseStore(new MemoryPrefsStore());
+        folder.Dispose();
+        log.Dispose();
+    }
+
+    [Fact]
+    public void A_backup_holds_every_write_so_far_opens_as_a_store_and_is_left_alone_by_later_writes()
+    {
+        string copy;
+        using (var store = SqlitePrefsStore.Open(folder.File("data")))
+        {
+            PlayerPrefs.UseStore(store);
+            PlayerPrefs.SetInt("DerpyCounts", 800);
+            PlayerPrefs.SetString("LAST_INGREDIENT_NAME", "Steam");
+            copy = PlayerPrefs.BackUp("before-cloud"); // the writes still pending go in first
+            var second = PlayerPrefs.BackUp("before-cloud");
+            Assert.NotEqual(copy, second);
+            PlayerPrefs.SetInt("DerpyCounts", 5);
+            PlayerPrefs.Flush();
+            PlayerPrefs.UseStore(new MemoryPrefsStore());
+        }
+
+        Assert.StartsWith(Path.Combine(folder.File("data"), "prefs.db.before-cloud-"), copy);
+        var aside = Path.Combine(folder.Path, "aside");
+        Directory.CreateDirectory(aside);
+        File.Copy(copy, Path.Combine(aside, SqlitePrefsStore.FileName));
+        using var reopened = SqlitePrefsStore.Open(aside);
+        var map = reopened.LoadAll();
+        Assert.Equal(800, map["DerpyCounts"].IntValue);
+        Assert.Equal("Steam", map["LAST_INGREDIENT_NAME"].StringValue);
+        Assert.Empty(reopened.Notices);
+    }
+
+    [Fact]
+    public void No_backup_is_claimed_from_a_store_that_keeps_no_copies_or_cannot_save()
+    {
+        var failing = new FailingPrefsStore();
+        PlayerPrefs.UseStore(failing);
+        Assert.Throws<NotSupportedException>(() => PlayerPrefs.BackUp("before-cloud"));
+
+        failing.Failing = true;
+        PlayerPrefs.SetInt("DerpyCounts", 1);
+        var refused = Assert.Throws<IOException>(() => PlayerPrefs.BackUp("before-cloud"));
+        Assert.Contains("No space left on device", refused.Message);
+    }
+}

@@ -53,4 +53,15 @@ public sealed class RichTextTests
     {
         Assert.Equal(plain, RichText.Strip(markup));
     }
+
+    [Fact]
+    public void An_empty_line_is_as_tall_as_the_break_that_ended_it()
+    {
+        // No font and no backend: lines are 1.2 of their size tall.
+        var layout = TextLayout.Build(null, null, RichText.Parse("3\n80<size=7.5>\n\n</size>1200\n\n15"), 50, Color.white, 500, false, 1, TextAnchor.UpperLeft, new Rect(0, 0, 500, 600));
+        var tops = layout.pieces.ToDictionary(p => p.text, p => p.top);
+        Assert.Equal(60f, tops["3"] - tops["80"], 3);
+        Assert.Equal(60f + 9f, tops["80"] - tops["1200"], 3); // the sized break's empty line is a small gap
+        Assert.Equal(120f, tops["1200"] - tops["15"], 3); // an ordinary empty line keeps the label's size
+    }
 }

@@ -14,7 +14,7 @@ public class BootFlowTests
     [Fact]
     public void First_start_goes_straight_into_the_room_after_a_tap()
     {
-        using var game = GameFixture.Booted();
+        using var game = new GameFixture().FreshInstall().Boot();
         game.host.StepUntil(() => GameObject.Find("TapToContinue") != null, what: "the tap prompt");
         Assert.False(Loaded(GameScenes.Main)); // loaded in the background, held until the tap
         Assert.Equal(1f, game.host.Find<SplashSceneLoader>()!.progressBar!.fillAmount);

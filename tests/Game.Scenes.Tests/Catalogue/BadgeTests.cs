@@ -40,7 +40,9 @@ public class BadgeTests
     [Fact]
     public void While_the_tutorial_runs_a_first_unlock_marks_the_item_but_not_its_book()
     {
-        using var room = CatalogueScene.Open([], () => PlayerPrefs.SetInt(TutorialKeys.TutorialStep, 3));
+        using var room = new GameFixture().FreshInstall().OpenRoom();
+        room.host.Step(2);
+        Assert.True(Brewhaven.Badges.NotificationsAlert.onTutorial);
         PlayerPrefs.SetInt(PotKeys.LastIngredientType, 0);
         PotHooks.unlockIngredient!(3, Books.Book_1);
 

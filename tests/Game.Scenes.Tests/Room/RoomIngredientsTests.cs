@@ -34,7 +34,9 @@ public class RoomIngredientsTests
         Assert.Equal(id >= 0, PlayerPrefs.HasKey(RoomKeys.Ingredient(book, id)));
         Assert.Equal(strip, room.ShownIDs());
         Assert.Equal(count, PlayerPrefs.GetInt(RoomKeys.Count(Books.Book_1)));
-        Assert.False(PlayerPrefs.HasKey(RoomKeys.Count(Books.Book_2)));
+        // A discovery in a book left behind counts there at once: its basic ingredients and its found items.
+        var otherBookCount = BookRows.Of(Books.Book_2).Count(r => r.Level == 0 || r.ID == id);
+        Assert.Equal<int?>(book == Books.Book_2 ? otherBookCount : null, PlayerPrefs.HasKey(RoomKeys.Count(Books.Book_2)) ? PlayerPrefs.GetInt(RoomKeys.Count(Books.Book_2)) : null);
         Assert.Equal(creations, RoomScene.Ingredients.UnlockedTrophies.Select(p => p.ID));
     }
 

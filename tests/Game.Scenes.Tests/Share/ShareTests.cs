@@ -102,6 +102,25 @@ public class ShareTests
         Assert.False(room.host.Find("ShareBG").Shown());
     }
 
+    [Fact]
+    public void Sharing_the_alchemist_from_the_boutique_sends_its_line_and_pays_once()
+    {
+        using var room = GameFixture.Room();
+        var sheet = new SheetDouble();
+        ShareSheet.Use(sheet);
+        room.host.Find("Boutique")!.SetActive(true);
+        room.host.Step();
+        var coins = Inventory.GoldCount;
+
+        room.host.Tap(room.host.Find("AlchemistShare")!);
+        room.host.Advance(0.5f);
+
+        var sent = Assert.Single(sheet.requests);
+        Assert.Equal(LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_share_alchemist), sent.text);
+        Assert.Equal(coins + GameShare.ShareReward, Inventory.GoldCount);
+        Assert.True(room.host.Find("AlchemistShare").Shown() && room.host.Find("BoutiqueClose").Shown());
+    }
+
     [Theory]
     [InlineData(2025, 3, 15, true)]
     [InlineData(2025, 3, 14, false)]

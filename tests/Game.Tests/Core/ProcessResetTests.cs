@@ -41,8 +41,9 @@ public sealed class ProcessResetTests
         ["Brewhaven.Platform.GameService.Service"] = "the game service the host or a test chose",
         ["Brewhaven.Platform.NativeAlert.chosen"] = "the alert service the host or a test chose",
         ["Brewhaven.Platform.DesktopPlatform.CloudFolder"] = "the cloud folder the host chose",
-        ["Brewhaven.Popups.PopupsWizard.isAdReady"] = "the advert service the host or a test chose",
-        ["Brewhaven.Popups.PopupsWizard.showAd"] = "the advert service the host or a test chose",
+        ["Brewhaven.Platform.Adverts.chosen"] = "the advertising service the host or a test chose",
+        ["Brewhaven.Popups.PopupsWizard.isAdReady"] = "a test's stand-in for the advert manager",
+        ["Brewhaven.Popups.PopupsWizard.showAd"] = "a test's stand-in for the advert manager",
         ["Brewhaven.Scenes.ScenarioShots.folder"] = "where the host saves a scenario's screenshots (--shots)",
     };
 

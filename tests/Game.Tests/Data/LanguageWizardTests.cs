@@ -1,8 +1,8 @@
 using Brewhaven.Data;
-using Brewhaven.Economy;
 using Brewhaven.Engine.App;
 using Brewhaven.Engine.Storage;
 using Brewhaven.Save;
+using Brewhaven.Skins;
 using Brewhaven.UI;
 
 namespace Brewhaven.Game.Tests.Data;

@@ -135,6 +135,9 @@ internal sealed unsafe class RaylibFonts : IDisposable
         else Rl.DrawTextEx(f, text, topLeft, size, spacing, color);
     }
 
+    /// <summary>The face draws now, or never will; asking starts preparing it.</summary>
+    public bool IsReady(Font? font) => Native(font, out _) != State.Loading;
+
     public System.Numerics.Vector2 Measure(Font? font, string text, float size, float spacing)
     {
         if (Native(font, out var f) == State.Ready) return Rl.MeasureTextEx(f, text, size, spacing);

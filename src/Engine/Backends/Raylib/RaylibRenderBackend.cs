@@ -241,6 +241,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     static RlColor ToRl(Color c) => new((byte)(Mathf.Clamp01(c.r) * 255), (byte)(Mathf.Clamp01(c.g) * 255), (byte)(Mathf.Clamp01(c.b) * 255), (byte)(Mathf.Clamp01(c.a) * 255));
 
+    public bool IsFontReady(Font? font) => fonts.IsReady(font);
+
     public void Dispose() => fonts.Dispose();
 
     internal static void LogOnce(string line) => Debug.Log(line);

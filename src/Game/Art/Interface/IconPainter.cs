@@ -17,6 +17,13 @@ internal static class IconPainter
         UiPaint.Emoji(c, name, w / 2f, h / 2f, w * Sticker, 0f, 6f);
     };
 
+    /// <summary>A pointing hand for the tutorial, tilted a little, its fingertip near the top centre.</summary>
+    public static void Hand(SKCanvas c, int w, int h, ArtRandom rng)
+    {
+        ArtShapes.Glow(c, w / 2f, h * 0.18f, w * 0.22f, ArtPalette.GoldPale, 0.55f);
+        UiPaint.Emoji(c, "1f446", w * 0.5f, h * 0.54f, w * 0.9f, 8f, 7f);
+    }
+
     public static void Shop(SKCanvas c, int w, int h, ArtRandom rng)
     {
         ArtShapes.Glow(c, w / 2f, h / 2f, w * 0.5f, ArtPalette.Gold, 0.45f);

@@ -99,6 +99,7 @@ internal static class InterfacePictures
             P(UiSprites.GoldenShineBack, 512, 512, GoldenPainter.ShineBack, Room),
             P(UiSprites.Prism, 300, 360, PrismPainter.Paint),
             P(UiSprites.BookGlow, 380, 440, BookCoverPainter.Glow),
+            P(UiSprites.Mirror, 260, 260, MirrorPainter.Mirror),
 
             P(UiSprites.BadgeDot, 72, 72, BadgePainter.Dot, border: Sliced(34, 36, 34, 33)),
             P(UiSprites.BadgeAlert, 80, 80, BadgePainter.Alert),
@@ -115,6 +116,7 @@ internal static class InterfacePictures
             P(UiSprites.SliderHandle, 100, 100, SettingsPainter.Handle),
             P(UiSprites.ToggleOff, 200, 104, SettingsPainter.ToggleOff),
             P(UiSprites.ToggleOn, 200, 104, SettingsPainter.ToggleOn),
+            P(UiSprites.TutorialHand, 200, 200, IconPainter.Hand),
         };
         for (int i = 0; i < UiSprites.AdBannerFrames; i++)
         {

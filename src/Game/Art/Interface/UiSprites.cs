@@ -118,6 +118,10 @@ public static class UiSprites
     public static string BookCover(Books book, BookCoverState state) => "UI/BookCover/" + book + "/" + state;
     public const string BookGlow = "UI/BookGlow";
 
+    // The stores.
+    /// <summary>The round looking-glass that frames an alchemist or a cauldron in the stores.</summary>
+    public const string Mirror = "UI/Mirror";
+
     // Badges and marks.
     /// <summary>The red dot; sliced, so it widens into a pill round a count.</summary>
     public const string BadgeDot = "UI/BadgeDot";
@@ -148,6 +152,10 @@ public static class UiSprites
     public const string ToggleOff = "UI/ToggleOff";
     /// <summary>Laid over <see cref="ToggleOff"/> as the toggle's graphic, shown while on.</summary>
     public const string ToggleOn = "UI/ToggleOn";
+
+    // Guidance.
+    /// <summary>The pointing hand of the tutorial; its fingertip is at the top centre.</summary>
+    public const string TutorialHand = "UI/TutorialHand";
 
     /// <summary>Every path above, the numbered and per-book ones included.</summary>
     public static IReadOnlyList<string> All { get; } = BuildAll();
