@@ -87,7 +87,13 @@ public sealed class StoreFileFuzzTests
             Assert.True(loaded.Count == rows.Count || notices.Count > 0, "lost " + (rows.Count - loaded.Count) + " rows without a word, from a file of " + damage.file.Length + " bytes starting " + Convert.ToHexString(damage.file.AsSpan(0, Math.Min(16, damage.file.Length))));
         }
 
-        using var game = GameFixture.Room(new MemoryPrefsStore(loaded));
+        GameFixture game;
+        using (var capture = new LogCapture())
+        {
+            try { game = GameFixture.Room(new MemoryPrefsStore(loaded)); }
+            catch (TimeoutException e) { throw new InvalidOperationException(e.Message + " on a store of " + loaded.Count + " rows: " + string.Join(", ", loaded.Keys.Take(8)) + " / " + string.Join(" | ", capture.Errors.Take(3)), e); }
+        }
+        using var _ = game;
         game.host.Step(30);
         var thrown = game.log.Errors.Where(e => e.Contains("Exception", StringComparison.Ordinal)).ToList();
         Assert.True(thrown.Count == 0, string.Join("\n", thrown));
