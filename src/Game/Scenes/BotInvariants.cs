@@ -158,7 +158,8 @@ public sealed class BotInvariants
     public static int InFlight() =>
         ParticleController.instance is { } pc ? pc.GetComponentsInChildren<SingleCoinAnimation>().Count(p => p.flying) : 0;
 
-    void Broken(string what)
+    /// <summary>Counts and logs one broken rule, in one line.</summary>
+    public void Broken(string what)
     {
         counts.broken++;
         saying = true;

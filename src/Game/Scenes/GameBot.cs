@@ -34,6 +34,8 @@ public sealed class GameBot
     readonly Func<bool> finished;
     bool closing;
     Dictionary<UIWindow, bool> wasOpen = new();
+    int blocked, closingSteps;
+    bool gaveUp;
 
     public GameBot(int seed, Func<bool> finished)
     {
@@ -103,11 +105,13 @@ public sealed class GameBot
         var s = new Scenario("bot step");
         var wallet = (coins: 0, gems: 0);
         s.Do(() => wallet = (Inventory.GoldCount, Inventory.GemCount));
-        if (!closing && finished()) closing = true;
+        if (!closing && !gaveUp && finished()) closing = true;
+        if (gaveUp) return null;
         if (closing)
         {
             if (!AnythingOpen()) return s.Do(Checked).Wait(0.2f).Do(Checked);
             Close(s);
+            if (!closing) { gaveUp = true; return s.Do(Checked); }
         }
         else Choose(s);
         s.Do(() =>
@@ -121,16 +125,31 @@ public sealed class GameBot
 
     void Checked() => invariants.Check();
 
+    /// <summary>What the bot does next, said in the log first so a broken step can be read back.</summary>
+    static void Say(Scenario s, string what) => s.Do(() => Debug.Log("Bot: " + what));
+
     void Choose(Scenario s)
     {
-        if (QuitPromptOpen()) { TapNamed(s, "AlertButton" + (AlertLabels().Count - 1)); return; }
-        if (AlertLabels() is { Count: > 0 } labels) { TapNamed(s, "AlertButton" + random.Range(0, labels.Count)); return; }
-        if (Active("QuestionYes")) { TapNamed(s, random.Chance(0.5f) ? "QuestionYes" : "QuestionNo"); return; }
+        if (QuitPromptOpen()) { Say(s, "no to quitting"); TapNamed(s, "AlertButton" + (AlertLabels().Count - 1)); return; }
+        if (AlertLabels() is { Count: > 0 } labels)
+        {
+            var answer = random.Range(0, labels.Count);
+            Say(s, "\"" + labels[answer] + "\" to an alert");
+            TapNamed(s, "AlertButton" + answer);
+            return;
+        }
+        if (Active("QuestionYes"))
+        {
+            var yes = random.Chance(0.5f);
+            Say(s, (yes ? "yes" : "no") + " to a question");
+            TapNamed(s, yes ? "QuestionYes" : "QuestionNo");
+            return;
+        }
         if (ShareSheet.isOpen || OpenWindows() > 0)
         {
             // Look about a window a little (less, the more the run is about brewing), then leave it as it was found: closed.
             if (random.Chance(0.55f * (1 - brewing) / 0.38f)) PressAnyControl(s);
-            else s.Back().Wait(0.4f);
+            else { Say(s, "back"); s.Back().Wait(0.4f); }
             return;
         }
         var roll = random.value;
@@ -139,12 +158,14 @@ public sealed class GameBot
         if (roll < 0.45f) PressAnyControl(s);
         else if (roll < 0.7f) OpenAWindow(s);
         else if (roll < 0.88f) TurnTheRoom(s);
-        else s.Back().Wait(0.3f); // in the room this asks to quit, and the bot says no next step
+        else { Say(s, "back"); s.Back().Wait(0.3f); } // in the room this asks to quit, and the bot says no next step
     }
 
     /// <summary>One move of a mixture, by the cauldron's state: fill and merge, wait, collect, take the reveal.</summary>
     void Brew(Scenario s)
     {
+        Say(s, "brew, the cauldron " + PotManager.state + (PotManager.instance?.BFD is { activeInHierarchy: true } ? " and the reveal open" : "")
+            + (PotManager.instance is { } pot ? ", slots " + pot.LeftRecipeSize + "/" + pot.RightRecipeSize : "") + ", in view " + (InView(0) is { } first ? first.ToString() : "none"));
         if (PotManager.instance?.BFD is { activeInHierarchy: true })
         {
             s.Wait(0.4f).Tap("the reveal", () => new Vector2(Screen.width / 2f, Screen.height * 0.35f)).Wait(0.3f);
@@ -163,6 +184,28 @@ public sealed class GameBot
                     s.Do(() => { if (TimeManager.TravelCount > travels) counts.mixtures++; });
                     return;
                 }
+                if (InView(0) == null && ++blocked >= 5)
+                {
+                    // Something lies over the whole strip that no window list names: say what, and go back.
+                    var over = Object.FindObjectsOfType<ScreenIngredient>().Where(i => i.gameObject.activeInHierarchy)
+                        .Select(i => EventSystem.RaycastAt(ScreenPoints.Of(i.gameObject))).FirstOrDefault(g => g != null);
+                    blocked = 0;
+                    // Its own controls close it, if it has any (an advert over the room); else the back key.
+                    var cover = over?.transform;
+                    while (cover?.parent is { } parent && parent.GetComponent<Engine.UI.Canvas>() == null) cover = parent;
+                    var inside = cover == null ? [] : Controls().Where(b => b.transform.IsChildOf(cover)).ToList();
+                    if (inside.Count > 0)
+                    {
+                        var press = random.Pick(inside)!;
+                        Say(s, "press " + press.name + ": the strip is covered by " + over!.name);
+                        s.Tap(press.name, () => press ? ScreenPoints.Of(press.gameObject) : Nowhere).Wait(0.5f);
+                        return;
+                    }
+                    Say(s, "back: the strip is covered by " + (over?.name ?? "nothing on screen"));
+                    s.Back().Wait(0.4f);
+                    return;
+                }
+                if (InView(0) != null) blocked = 0;
                 var from = random.Range(0, 6);
                 s.Drag("an ingredient into the cauldron", () => InView(from) ?? InView(0) ?? Nowhere, () => ScreenPoints.OfNamed("CauldronDropArea") ?? Nowhere, 2)
                     .Wait(0.1f);
@@ -187,7 +230,7 @@ public sealed class GameBot
     void PressAnyControl(Scenario s)
     {
         EngineButton? chosen = null;
-        s.Do(() => chosen = random.Pick(Controls()))
+        s.Do(() => { chosen = random.Pick(Controls()); Debug.Log("Bot: press " + (chosen != null ? chosen.name : "nothing")); })
             .Tap("a control", () => chosen != null && chosen ? ScreenPoints.Of(chosen.gameObject) : Nowhere)
             .Wait(0.5f);
     }
@@ -195,6 +238,7 @@ public sealed class GameBot
     void OpenAWindow(Scenario s)
     {
         var name = random.Pick(["LogButton", "MenuButton", "IngredientsButton", "StoreButton"]);
+        Say(s, "open " + name);
         TapNamed(s, name!);
         s.Wait(0.6f);
     }
@@ -202,6 +246,7 @@ public sealed class GameBot
     void TurnTheRoom(Scenario s)
     {
         var right = random.Chance(0.5f);
+        Say(s, "turn the room");
         s.Drag("the room", () => new Vector2(Screen.width * (right ? 0.8f : 0.2f), Screen.height * 0.5f),
             () => new Vector2(Screen.width * (right ? 0.2f : 0.8f), Screen.height * 0.5f), 6).Wait(0.3f);
     }
@@ -209,7 +254,18 @@ public sealed class GameBot
     /// <summary>The way out: dialogs answered "no", the share sheet and windows closed with the back key.</summary>
     void Close(Scenario s)
     {
-        if (AlertLabels() is { Count: > 0 } labels) TapNamed(s, "AlertButton" + (labels.Count - 1));
+        if (++closingSteps > 60)
+        {
+            s.Do(() => invariants.Broken("what the bot opened would not close: " + string.Join(", ", OpenNames())));
+            closing = false;
+            return;
+        }
+        if (PotManager.instance?.BFD is { activeInHierarchy: true })
+        {
+            s.Wait(0.4f).Tap("the reveal", () => new Vector2(Screen.width / 2f, Screen.height * 0.35f)).Wait(0.3f);
+            Settle(s, 6f);
+        }
+        else if (AlertLabels() is { Count: > 0 } labels) TapNamed(s, "AlertButton" + (labels.Count - 1));
         else if (Active("QuestionNo")) TapNamed(s, "QuestionNo");
         else s.Back();
         s.Wait(0.4f);
@@ -217,6 +273,15 @@ public sealed class GameBot
 
     bool AnythingOpen() => AlertLabels().Count > 0 || Active("QuestionYes") || ShareSheet.isOpen || OpenWindows() > 0
         || PotManager.instance?.BFD is { activeInHierarchy: true };
+
+    IEnumerable<string> OpenNames()
+    {
+        if (AlertLabels().Count > 0) yield return "an alert";
+        if (Active("QuestionYes")) yield return "a question";
+        if (ShareSheet.isOpen) yield return "the share sheet";
+        if (PotManager.instance?.BFD is { activeInHierarchy: true }) yield return "the reveal";
+        foreach (var w in CanvasManager.instance?.CloseWindows ?? []) if (w.isOpen && w.closeWindow != null) yield return w.closeWindow.name;
+    }
 
     static int OpenWindows() => CanvasManager.instance?.CloseWindows.Count(w => w.isOpen) ?? 0;
 
@@ -263,13 +328,16 @@ public sealed class GameBot
 
     static bool Active(string name) => GameObject.Find(name) is { activeInHierarchy: true };
 
-    /// <summary>The screen point of the n-th room ingredient from the left among those in view.</summary>
+    /// <summary>
+    /// The screen point of the n-th room ingredient from the left among those in view and not
+    /// under a control of the canvas (the advert banner may lie over one).
+    /// </summary>
     static Vector2? InView(int n)
     {
         var points = Object.FindObjectsOfType<ScreenIngredient>()
             .Where(i => i.gameObject.activeInHierarchy)
             .Select(i => ScreenPoints.Of(i.gameObject))
-            .Where(p => p.x > 20 && p.x < Screen.width - 20)
+            .Where(p => p.x > 20 && p.x < Screen.width - 20 && EventSystem.RaycastAt(p) is not { transform: RectTransform })
             .OrderBy(p => p.x)
             .ToList();
         return n < points.Count ? points[n] : null;
