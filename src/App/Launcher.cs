@@ -128,12 +128,14 @@ public static class Launcher
                 if (options.FrameStats) host.frameStats = new FrameStats(world.MainTimestamp);
                 ScenarioShots.folder = folders.Shots;
                 var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
+                using var bot = options.BotSeconds is { } seconds ? BotRun.Prepare(options, folders, seconds, world, host) : null;
                 host.Run(() =>
                 {
                     // After the engine's reset, which closes any device opened before it.
                     AudioSystem.Use(world.OpenAudio());
                     GameScenes.Start(options.Gallery);
                     if (scenario != null) host.Play(scenario);
+                    bot?.Begin();
                 });
                 AudioSystem.Shutdown();
                 reminderFiles.GetAwaiter().GetResult();
@@ -145,6 +147,7 @@ public static class Launcher
                     world.Errors.WriteLine("Scenario failed: " + host.scenarioFailure);
                     return Failed;
                 }
+                if (bot != null) return bot.Finish();
             }
         }
         return Played;

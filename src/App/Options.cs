@@ -33,6 +33,10 @@ public sealed record Options
     public string? PromoUrl { get; init; }
     public bool Help { get; init; }
     public bool FrameStats { get; init; }
+    /// <summary>Seconds the bot plays for; null when the player plays.</summary>
+    public float? BotSeconds { get; init; }
+    public int? BotSeed { get; init; }
+    public string? BotTrace { get; init; }
 
     /// <summary>The codes <c>--lang</c> is documented with, one for each language the game is written in.</summary>
     public static readonly IReadOnlyList<string> LanguageCodes = ["en", "es", "pt", "zh-Hans", "zh-Hant", "ru"];
@@ -46,6 +50,9 @@ public sealed record Options
           --fullscreen       fill the screen (F11 switches between the window and the full screen)
           --scenario NAME    play a scripted scenario in the window, to watch it: {string.Join(", ", GameScenarios.Names)}
           --shots DIR        save the scenario's named screenshots there as PNG files
+          --bot SECONDS      let the bot play for that many seconds on a fast clock, checking the game after every step; ends with a line of counts
+          --bot-seed N       with --bot: the seed its choices come from (a run prints its seed; the same seed plays the same choices)
+          --bot-trace FILE   with --bot: append each frame's stored progress to FILE (for kill runs)
           --gallery          page through the game's art
           --export DIR       with --gallery: write a contact sheet of each family of art to DIR as PNG files, and exit
           --export FILE      without --gallery: write the progress to FILE (to move it to another computer), and exit
@@ -95,6 +102,23 @@ public sealed record Options
                     break;
                 case "--lang": o = o with { Language = KnownLanguage(Value(), ref error) }; break;
                 case "--scenario": o = o with { Scenario = KnownScenario(Value(), ref error) }; break;
+                case "--bot":
+                    var seconds = Value();
+                    if (!float.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var botSeconds) || !(botSeconds > 0) || float.IsInfinity(botSeconds))
+                        error = "--bot wants a number of seconds above 0" + (seconds == null ? " after it" : ", not \"" + seconds + "\"");
+                    o = o with { BotSeconds = botSeconds };
+                    break;
+                case "--bot-seed":
+                    var seed = Value();
+                    if (!int.TryParse(seed, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var botSeed))
+                        error = "--bot-seed wants a whole number" + (seed == null ? " after it" : ", not \"" + seed + "\"");
+                    o = o with { BotSeed = botSeed };
+                    break;
+                case "--bot-trace":
+                    var trace = Value();
+                    if (string.IsNullOrEmpty(trace)) error = "--bot-trace needs a file after it";
+                    o = o with { BotTrace = trace };
+                    break;
                 case "--promo-url": o = o with { PromoUrl = PromoServer(Value(), ref error) }; break;
                 case "--window":
                     var size = Value();
@@ -120,6 +144,8 @@ public sealed record Options
         if (o.ExportDir != null && !o.Gallery) o = o with { ExportSave = o.ExportDir, ExportDir = null };
         if (o.ExportSave != null && o.ImportSave != null) return (null, "--export and --import cannot go together");
         if ((o.ExportSave ?? o.ImportSave) != null && (o.Scenario != null || o.Gallery)) return (null, (o.ExportSave != null ? "--export FILE" : "--import") + " runs without a window: leave out --scenario and --gallery");
+        if ((o.BotSeed != null || o.BotTrace != null) && o.BotSeconds == null) return (null, (o.BotSeed != null ? "--bot-seed" : "--bot-trace") + " goes with --bot");
+        if (o.BotSeconds != null && (o.Scenario != null || o.Gallery)) return (null, "--bot plays by itself: not with " + (o.Gallery ? "--gallery" : "--scenario"));
         return (o, null);
     }
 

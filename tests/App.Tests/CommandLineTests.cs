@@ -56,6 +56,14 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--promo-url|http://promo.example.test", "--promo-url: plain http is only for this machine; promo.example.test needs https")]
     [InlineData("--promo-url=promo.example.test", "--promo-url: not a web address: promo.example.test")]
     [InlineData("--promo-url", "--promo-url needs a server address after it")]
+    [InlineData("--bot|0", "--bot wants a number of seconds above 0, not \"0\"")]
+    [InlineData("--bot=soon", "--bot wants a number of seconds above 0, not \"soon\"")]
+    [InlineData("--bot", "--bot wants a number of seconds above 0 after it")]
+    [InlineData("--bot|60|--bot-seed|x", "--bot-seed wants a whole number, not \"x\"")]
+    [InlineData("--bot-seed|4", "--bot-seed goes with --bot")]
+    [InlineData("--bot-trace|{file}", "--bot-trace goes with --bot")]
+    [InlineData("--bot|60|--bot-trace=", "--bot-trace needs a file after it")]
+    [InlineData("--bot|60|--scenario|loop", "--bot plays by itself: not with --scenario")]
     [InlineData("--frob", "unknown option --frob (see --help)")]
     [InlineData("{home}", "unexpected argument {home} (see --help)")]
     public void A_bad_start_is_refused_in_one_line_with_exit_code_2(string args, string line)
@@ -118,6 +126,15 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(new Options { ImportSave = "/s.brewsave" }, Options.Parse(["--import=/s.brewsave"]).options);
         Assert.Equal(150, Options.Parse(["--ui-scale=150%"]).options!.UiScale);
         Assert.Equal("--import runs without a window: leave out --scenario and --gallery", Options.Parse(["--import", "/s", "--scenario", "loop"]).error);
+    }
+
+    [Fact]
+    public void The_bot_takes_its_seconds_seed_and_trace()
+    {
+        var (o, error) = Options.Parse(["--bot", "60", "--bot-seed", "-3", "--bot-trace=/t/trace.txt"]);
+
+        Assert.Null(error);
+        Assert.Equal((60f, -3, "/t/trace.txt"), (o!.BotSeconds, o.BotSeed, o.BotTrace));
     }
 
     [Fact]

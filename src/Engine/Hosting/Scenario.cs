@@ -18,6 +18,7 @@ public sealed class Scenario(string name)
     internal sealed record KeyStep(KeyCode key) : Step;
     internal sealed record TypeStep(Func<string> text) : Step;
     internal sealed record KeyUntilStep(KeyCode key, Func<bool> condition, string what, int most) : Step;
+    internal sealed record MoreStep(Func<Scenario?> next) : Step;
 
     internal readonly List<Step> steps = new();
 
@@ -52,4 +53,10 @@ public sealed class Scenario(string name)
 
     /// <summary>Types text worked out when the step is reached, such as a name in the language the game speaks.</summary>
     public Scenario Type(Func<string> text) { steps.Add(new TypeStep(text)); return this; }
+    /// <summary>
+    /// When reached, asks <paramref name="next"/> for the steps that follow and plays them in its
+    /// place; null ends the scenario. A chunk that ends with another Then makes a play without end
+    /// (the bot), and the steps already played are let go, so a long play holds only its current chunk.
+    /// </summary>
+    public Scenario Then(Func<Scenario?> next) { steps.Add(new MoreStep(next)); return this; }
 }

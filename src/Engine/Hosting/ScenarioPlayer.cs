@@ -50,6 +50,15 @@ internal sealed class ScenarioPlayer(Scenario scenario)
                     for (var i = 1; i <= d.moves; i++) pending.Enqueue(Pointer(Vector2.Lerp(a, b, i / (float)d.moves), true));
                     pending.Enqueue(Pointer(b, false));
                     break;
+                case Scenario.MoreStep m:
+                    var more = m.next();
+                    var rest = scenario.steps.GetRange(index + 1, scenario.steps.Count - index - 1);
+                    scenario.steps.Clear();
+                    if (more != null) scenario.steps.AddRange(more.steps);
+                    scenario.steps.AddRange(rest);
+                    index = 0;
+                    waited = 0;
+                    continue;
                 case Scenario.KeyStep k:
                     var down = new InputSnapshot { pointer = live.pointer };
                     down.keys.Add(k.key);

@@ -60,35 +60,44 @@ public static class PrefsSaveFileBytes
     public static PrefsSaveFile FromBytes(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length > MaxBytes) throw new SnapshotRefusedException("it is far larger than any save (" + bytes.Length.ToString(CultureInfo.InvariantCulture) + " bytes)");
+        // The parser leaves a string's bytes unchecked until the string is read, and then throws
+        // something else than a JSON error: text that is not UTF-8 is refused here, whole.
+        if (!System.Text.Unicode.Utf8.IsValid(bytes)) throw new SnapshotRefusedException("it is not a readable save (its text is not UTF-8)");
         JsonDocument document;
         try { document = JsonDocument.Parse(bytes.ToArray(), new JsonDocumentOptions { MaxDepth = readerOptions.MaxDepth }); }
         catch (JsonException e) { throw new SnapshotRefusedException("it is not a readable save (" + e.Message + ")"); }
         using (document)
         {
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) throw new SnapshotRefusedException("it is not a readable save");
-            if (!root.TryGetProperty("game", out var game) || game.ValueKind != JsonValueKind.String || game.GetString() != Game)
-                throw new SnapshotRefusedException("it is not a Brewhaven save");
-            var format = Int(root, "format");
-            if (format > Format) throw new SnapshotRefusedException("it was written by a newer version of the game (save format " + format.ToString(CultureInfo.InvariantCulture) + ", this one reads up to " + Format.ToString(CultureInfo.InvariantCulture) + ")");
-            if (format < 1) throw new SnapshotRefusedException("its save format " + format.ToString(CultureInfo.InvariantCulture) + " is not one the game ever wrote");
-
-            var record = new PrefsSaveFile();
-            record.FillDictionariesFromCloud(Texts(root, "stringPrefs"), Numbers(root, "intPrefs"), Numbers(root, "extraIntPrefs"), "");
-            if (!root.TryGetProperty("dateSaved", out var date) || date.ValueKind != JsonValueKind.String
-                || !DateTime.TryParseExact(date.GetString(), "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out record.dateSaved))
-                throw new SnapshotRefusedException("its date is missing or unreadable");
-            record.totalGameTime = Int(root, "totalGameTime");
-            record.deviceID = Int(root, "deviceID");
-            record.coins = Int(root, "coins");
-            record.gems = Int(root, "gems");
-            record.pots = Int(root, "pots");
-            record.wizards = Int(root, "wizards");
-            record.totalBooks = Int(root, "totalBooks");
-            record.totalIngredients = Int(root, "totalIngredients");
-            if (Problem(record) is { } problem) throw new SnapshotRefusedException(problem);
-            return record;
+            // A string whose escapes are no text (half a surrogate pair) throws when it is read.
+            try { return Read(document.RootElement); }
+            catch (InvalidOperationException e) { throw new SnapshotRefusedException("it is not a readable save (" + e.Message + ")"); }
         }
+    }
+
+    static PrefsSaveFile Read(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object) throw new SnapshotRefusedException("it is not a readable save");
+        if (!root.TryGetProperty("game", out var game) || game.ValueKind != JsonValueKind.String || game.GetString() != Game)
+            throw new SnapshotRefusedException("it is not a Brewhaven save");
+        var format = Int(root, "format");
+        if (format > Format) throw new SnapshotRefusedException("it was written by a newer version of the game (save format " + format.ToString(CultureInfo.InvariantCulture) + ", this one reads up to " + Format.ToString(CultureInfo.InvariantCulture) + ")");
+        if (format < 1) throw new SnapshotRefusedException("its save format " + format.ToString(CultureInfo.InvariantCulture) + " is not one the game ever wrote");
+
+        var record = new PrefsSaveFile();
+        record.FillDictionariesFromCloud(Texts(root, "stringPrefs"), Numbers(root, "intPrefs"), Numbers(root, "extraIntPrefs"), "");
+        if (!root.TryGetProperty("dateSaved", out var date) || date.ValueKind != JsonValueKind.String
+            || !DateTime.TryParseExact(date.GetString(), "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out record.dateSaved))
+            throw new SnapshotRefusedException("its date is missing or unreadable");
+        record.totalGameTime = Int(root, "totalGameTime");
+        record.deviceID = Int(root, "deviceID");
+        record.coins = Int(root, "coins");
+        record.gems = Int(root, "gems");
+        record.pots = Int(root, "pots");
+        record.wizards = Int(root, "wizards");
+        record.totalBooks = Int(root, "totalBooks");
+        record.totalIngredients = Int(root, "totalIngredients");
+        if (Problem(record) is { } problem) throw new SnapshotRefusedException(problem);
+        return record;
     }
 
     /// <summary>
