@@ -183,7 +183,14 @@ public sealed class AdsManager : MonoBehaviour
 
     public void ShowInsterstitial(string placementName) => Service.ShowInterstitial(placementName);
 
-    void OnInterstitialReady() => ShowInsterstitial(InterstitialPlacement);
+    // An advert never comes up over an open dialog (the quit prompt) or the reveal: it waits for them to close.
+    void OnInterstitialReady() => StartCoroutine(ShowWhenFree());
+
+    IEnumerator ShowWhenFree()
+    {
+        while (NativeAlert.isOpen || (BFDActivator != null && BFDActivator.activeInHierarchy)) yield return null;
+        ShowInsterstitial(InterstitialPlacement);
+    }
 
     void OnInterstitialShown() => PlayerPrefs.SetInt(AdKeys.ItemsForInterstitial, ItemsBetweenInterstitials);
 

@@ -29,10 +29,10 @@ public sealed class BotSoakTests
         return (game, bot, pictures);
     }
 
-    [Fact(Skip = "Since the adverts and stores came in, the bot no longer reaches a thousand mixtures in four minutes (a house advert drawn over the room and the quit prompt was one cause, handled now); until the rest is found this runs by hand")]
+    [Fact]
     public void Ten_thousand_mixtures_break_nothing() => Play(Target);
 
-    [Fact(Skip = "Stalls as the ten thousand do, short of two hundred mixtures, since the adverts came in; runs by hand until that is found")]
+    [Fact]
     public void Two_hundred_mixtures_break_nothing_and_leave_nothing_open() => Play(200);
 
     static void Play(int target)
