@@ -1,4 +1,3 @@
-using Brewhaven.Cauldron;
 using Brewhaven.Cloud;
 using Brewhaven.Economy;
 using Brewhaven.Engine.Hosting;
@@ -28,14 +27,7 @@ public static partial class GameScenarios
         .Tap("CloudYes")
         .Check("cloud save is accepted", () => CloudManager.consentGiven)
         .Wait(0.5f)
-        .Drag("the first ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
-        .Wait(0.5f)
-        .Drag("the second ingredient into the cauldron", () => InView(1), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
-        .Until("both slots filled", () => PotManager.instance is { isFull: true }, 5)
-        .Tap("MergeButton")
-        .Until("the collect control", () => Active("CollectButton"), 30)
-        .Wait(0.5f)
-        .Tap("CollectButton")
+        .MixAndCollect()
         .Wait(1.6f)
         .Tap("the reveal", () => new Vector2(Screen.width / 2f, Screen.height * 0.35f))
         .Until("the coins in the wallet", () => Inventory.GoldCount > 0, 10)

@@ -1,4 +1,3 @@
-using Brewhaven.Cauldron;
 using Brewhaven.Engine.Hosting;
 using Brewhaven.Platform;
 using Brewhaven.Share;
@@ -13,14 +12,7 @@ public static partial class GameScenarios
     /// </summary>
     public static Scenario Share() => IntoTheRoom(Finished("share"))
         .Until("two ingredients in view", () => InView(1) != null, 10)
-        .Drag("the first ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
-        .Wait(0.5f)
-        .Drag("the second ingredient into the cauldron", () => InView(1), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
-        .Until("both slots filled", () => PotManager.instance is { isFull: true }, 5)
-        .Tap("MergeButton")
-        .Until("the collect control", () => Active("CollectButton"), 30)
-        .Wait(0.5f)
-        .Tap("CollectButton")
+        .MixAndCollect()
         .Until("the share control", () => Active("ShareButton") && GameObject.Find("ShareButton")!.GetComponent<Button>()!.enabled, 10)
         .Wait(0.5f)
         .Do(() => ScenarioShots.Take("reveal-share")).Wait(ShotFrame)

@@ -136,6 +136,17 @@ public static partial class GameScenarios
         .Do(() => ScenarioShots.Take("golem-paying")).Wait(ShotFrame)
         .Wait(3f);
 
+    /// <summary>The two ingredients in view from the left dragged into the cauldron, mixed, cooked and collected.</summary>
+    static Scenario MixAndCollect(this Scenario s) => s
+        .Drag("the first ingredient into the cauldron", () => InView(0), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Wait(0.5f)
+        .Drag("the second ingredient into the cauldron", () => InView(1), () => ScreenPoints.OfNamed("CauldronDropArea"), 20)
+        .Until("both slots filled", () => PotManager.instance is { isFull: true }, 5)
+        .Tap("MergeButton")
+        .Until("the collect control", () => Active("CollectButton"), 30)
+        .Wait(0.5f)
+        .Tap("CollectButton");
+
     /// <summary>A screenshot is taken at the end of its frame; the next step waits, so its input does not reach that frame.</summary>
     const float ShotFrame = 0.1f;
 

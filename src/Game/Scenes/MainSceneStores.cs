@@ -244,9 +244,7 @@ public static class MainSceneStores
         }
         PageArrows(panel.transform, new Vector2(0, -145), boutique.PreviousPage, boutique.NextPage);
 
-        var random = Ui.Button("BoutiqueRandom", panel.transform, Bottom, new Vector2(-230, 150), new Vector2(380, 150), Resources.Load<Sprite>(UiSprites.ButtonPlum), boutique.SetRandomSkin, sliced: true);
-        Ui.Caption(Ui.Node("BoutiqueRandomText", random.transform, Centre, Vector2.zero, new Vector2(320, 100)), LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_random), 50);
-        var buy = Ui.Button("BoutiqueBuy", panel.transform, Bottom, new Vector2(230, 150), new Vector2(380, 150), Resources.Load<Sprite>(UiSprites.ButtonGold), boutique.TryPruchaseRandomSkin, sliced: true);
+        var buy = RandomAndBuy(panel.transform, "Boutique", boutique.SetRandomSkin, boutique.TryPruchaseRandomSkin);
         boutique.purchaseButton = buy;
         boutique.priceLabel = PriceTag(buy.transform, "BoutiquePrice");
         // The picture flips through alchemists, any of whom the gems might bring.
@@ -337,9 +335,7 @@ public static class MainSceneStores
         }
         PageArrows(panel.transform, new Vector2(0, -145), market.PreviousPage, market.NextPage);
 
-        var random = Ui.Button("MarketRandom", panel.transform, Bottom, new Vector2(-230, 150), new Vector2(380, 150), Resources.Load<Sprite>(UiSprites.ButtonPlum), market.SetRandomSkin, sliced: true);
-        Ui.Caption(Ui.Node("MarketRandomText", random.transform, Centre, Vector2.zero, new Vector2(320, 100)), LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_random), 50);
-        var buy = Ui.Button("MarketBuy", panel.transform, Bottom, new Vector2(230, 150), new Vector2(380, 150), Resources.Load<Sprite>(UiSprites.ButtonGold), market.PurchaseRandomItem, sliced: true);
+        var buy = RandomAndBuy(panel.transform, "Market", market.SetRandomSkin, market.PurchaseRandomItem);
         market.purchaseButton = buy;
         market.priceLabel = PriceTag(buy.transform, "MarketPrice");
         Ui.Image(Ui.Node("MarketBuyIcon", buy.transform, new Vector2(0f, 0.5f), new Vector2(80, 6), new Vector2(120, 120)), Resources.Load<Sprite>(UiSprites.IconCauldrons)).preserveAspect = true;
@@ -373,6 +369,14 @@ public static class MainSceneStores
         header.AddComponent<LocalizedGameText>(l => { l.ids = title; l.Ulabel = caption; l.hasOutline = true; });
         Ui.Button(name + "Close", panel.transform, TopRight, new Vector2(-40, -40), new Vector2(128, 128), Resources.Load<Sprite>(UiSprites.ButtonClose), () => root.SetActive(false));
         return (root, panel);
+    }
+
+    /// <summary>The store's bottom row: "Random" (wear one already owned) and the buy button, which is returned.</summary>
+    static Button RandomAndBuy(Transform panel, string store, Action random, Action buy)
+    {
+        var randomButton = Ui.Button(store + "Random", panel, Bottom, new Vector2(-230, 150), new Vector2(380, 150), Resources.Load<Sprite>(UiSprites.ButtonPlum), random, sliced: true);
+        Ui.Caption(Ui.Node(store + "RandomText", randomButton.transform, Centre, Vector2.zero, new Vector2(320, 100)), LanguageWizard.GetGameText((int)Sheets.Game.rowIds.str_random), 50);
+        return Ui.Button(store + "Buy", panel, Bottom, new Vector2(230, 150), new Vector2(380, 150), Resources.Load<Sprite>(UiSprites.ButtonGold), buy, sliced: true);
     }
 
     static void PageArrows(Transform panel, Vector2 at, Action previous, Action next)
