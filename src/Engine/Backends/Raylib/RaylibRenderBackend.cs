@@ -20,6 +20,13 @@ namespace Brewhaven.Engine.Backends.Raylib;
 /// lower left of the view) are turned into window pixels here; images are uploaded on first use
 /// and again after each Apply.
 /// </summary>
+/// <remarks>
+/// The screen is kept in an off-screen copy of the view. What a frame asks of the screen is
+/// written down rather than drawn at once, and at the end of the frame only the parts whose
+/// drawing differs from the last frame's are painted again into the copy, which is then copied
+/// to the window whole: a room at rest costs little more than an empty window, where painting
+/// every layer every frame cost the software rasterizer several screens of pixels.
+/// </remarks>
 public sealed unsafe class RaylibRenderBackend : IRenderBackend
 {
     readonly Stack<Rect> clips = new();
@@ -28,9 +35,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     RenderTexture? target;
     int targetH;
     Raylib_cs.BlendMode blend = Raylib_cs.BlendMode.Alpha;
-    bool windowCleared;
-    /// <summary>The colour the view still owes its clear in a letterboxed window, painted before whatever comes first unless that covers the view.</summary>
-    Color? viewClearOwed;
+
+    // The screen: this frame's commands, the last frame's, and the copies of the view they are painted into.
+    List<ScreenCommand> commands = new(), shown = new();
+    readonly RetainedView view;
+    Color clearColor = Color.black;
+    PixelRect screenClip;
+
+    public RaylibRenderBackend() => view = new RetainedView(Draw);
 
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
@@ -46,42 +58,41 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     internal Vector2 WindowToScreen(System.Numerics.Vector2 p) => new(p.X - offsetX, Height - (p.Y - offsetY));
 
+    PixelRect ViewRect => new(0, 0, Width, Height);
+
     public void BeginFrame()
     {
         Rl.BeginDrawing();
-        // The window is cleared when the screen's drawing begins, in the camera's colour where the view fills the window.
-        windowCleared = false;
-        viewClearOwed = null;
         Rlgl.DisableBackfaceCulling();
         Texture2D.ReleaseNatives(native => { if (native is Raylib_cs.Texture2D t) Rl.UnloadTexture(t); });
+        commands.Clear();
+        clearColor = Color.black;
+        screenClip = ViewRect;
     }
 
     public void EndFrame()
     {
-        PayViewClear();
-        if (!windowCleared) Rl.ClearBackground(RlColor.Black);
-        windowCleared = true;
+        PaintView();
+        (shown, commands) = (commands, shown);
+        // The bars of a letterboxed view are black; a view that fills the window covers it.
+        if (offsetX != 0 || offsetY != 0 || Width != Rl.GetScreenWidth() || Height != Rl.GetScreenHeight()) Rl.ClearBackground(RlColor.Black);
+        view.Show(offsetX, Rl.GetScreenHeight() - offsetY - Height, Width, Height);
         Rl.EndDrawing();
     }
 
-    bool ViewFillsWindow => offsetX == 0 && offsetY == 0 && Width == Rl.GetScreenWidth() && Height == Rl.GetScreenHeight();
-
-    void PayViewClear()
+    void PaintView()
     {
-        if (viewClearOwed is not Color c) return;
-        viewClearOwed = null;
-        ReadOnlySpan<Vector2> view = [new(0, 0), new(0, Height), new(Width, Height), new(Width, 0)];
-        this.DrawQuad(null, new Rect(0, 0, 1, 1), view, c.WithAlpha(1f), null);
+        Rlgl.DrawRenderBatchActive();
+        target = null;
+        targetH = Height;
+        view.Paint(commands, clearColor.WithAlpha(1f), Width, Height);
+        SetBlend(Raylib_cs.BlendMode.Alpha);
     }
 
-    /// <summary>True when the quad covers the whole view with opaque pixels, so nothing drawn before it can show.</summary>
-    bool CoversView(Texture? texture, ReadOnlySpan<Vector2> corners, Color tint)
+    void Draw(ScreenCommand c)
     {
-        if (tint.a < 1f || texture is not Texture2D { opaque: true }) return false;
-        // Upright rectangles only: lower-left, upper-left, upper-right, lower-right.
-        if (corners[0].x != corners[1].x || corners[2].x != corners[3].x || corners[0].y != corners[3].y || corners[1].y != corners[2].y) return false;
-        return MathF.Min(corners[0].x, corners[2].x) <= 0 && MathF.Max(corners[0].x, corners[2].x) >= Width
-            && MathF.Min(corners[0].y, corners[1].y) <= 0 && MathF.Max(corners[0].y, corners[1].y) >= Height;
+        if (c.isText) DrawTextNow(c.font, c.text!, c.corners[0], c.size, c.spacing, c.tint, c.material);
+        else DrawQuadNow(c.texture, c.corners, c.uvs, c.tint);
     }
 
     public void BeginTarget(RenderTexture? rt, Color? clear)
@@ -92,47 +103,36 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             var native = RenderTargetOf(rt);
             Rl.BeginTextureMode(native);
             targetH = rt.height;
+            // What a picture of a render target shows changes with each drawing into it.
+            rt.version++;
             if (clear is Color c) Rl.ClearBackground(ToRl(c));
             return;
         }
         targetH = Height;
-        if (!windowCleared)
-        {
-            windowCleared = true;
-            // A view that fills the window is cleared with it, in its own colour; the bars of a letterboxed one stay black.
-            if (ViewFillsWindow && clear is Color fill)
-            {
-                Rl.ClearBackground(ToRl(fill.WithAlpha(1f)));
-                return;
-            }
-            Rl.ClearBackground(RlColor.Black);
-        }
-        // A letterboxed view is cleared by painting it (a scissored clear alone was lost on frames that
-        // drew little else), unless the first thing drawn covers it anyway, as the room's background does.
-        if (clear is Color sc) viewClearOwed = sc;
+        clearColor = clear ?? Color.black;
     }
 
     public void EndTarget()
     {
-        if (target == null) PayViewClear();
         SetBlend(Raylib_cs.BlendMode.Alpha);
         if (target != null) Rl.EndTextureMode();
         target = null;
         targetH = Height;
     }
 
-    (float x, float y) ToWindow(Vector2 p) => target != null ? (p.x, targetH - p.y) : (p.x + offsetX, offsetY + Height - p.y);
+    (float x, float y) ToWindow(Vector2 p) => (p.x, targetH - p.y);
 
     public void DrawQuad(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint, Material? material)
     {
         // A let-go picture, or a fully faded one (a dimming layer at rest), would change no pixel: the rasterizer need not visit them.
         if (texture is Texture2D { released: true } || tint.a <= 0f) return;
-        if (viewClearOwed != null && target == null)
-        {
-            if (texture is Texture2D t2 && t2.native == null) TextureId(t2, corners, uvs);
-            if (CoversView(texture, corners, tint)) viewClearOwed = null;
-            else PayViewClear();
-        }
+        if (target != null) { DrawQuadNow(texture, corners, uvs, tint); return; }
+        var c = new ScreenCommand(texture, corners, uvs, tint, screenClip);
+        if (!c.bounds.Intersect(ViewRect).IsEmpty) commands.Add(c);
+    }
+
+    void DrawQuadNow(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
+    {
         // Plain colour is drawn premultiplied too: one blend for the painted pictures and the colour between them keeps the batch whole.
         var premultiplied = texture == null || texture is Texture2D { premultiplied: true } || texture is RenderTexture;
         SetBlend(premultiplied ? Raylib_cs.BlendMode.AlphaPremultiply : Raylib_cs.BlendMode.Alpha);
@@ -148,7 +148,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         foreach (var i in order)
         {
             var (x, y) = ToWindow(corners[i]);
-            Rlgl.TexCoord2f(uvs[i].x, texture is RenderTexture ? uvs[i].y : uvs[i].y);
+            Rlgl.TexCoord2f(uvs[i].x, uvs[i].y);
             Rlgl.Vertex2f(x, y);
         }
         Rlgl.End();
@@ -157,7 +157,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void DrawText(Font? font, string text, Vector2 topLeft, float size, float spacing, Color color, Material? material)
     {
-        if (target == null) PayViewClear();
+        if (target != null) { DrawTextNow(font, text, topLeft, size, spacing, color, material); return; }
+        var measured = fonts.Measure(font, text, size, spacing);
+        var c = new ScreenCommand(font, text, topLeft, size, spacing, color, material, new Vector2(measured.X, measured.Y), fonts.IsReady(font), screenClip);
+        if (!c.bounds.Intersect(ViewRect).IsEmpty) commands.Add(c);
+    }
+
+    void DrawTextNow(Font? font, string text, Vector2 topLeft, float size, float spacing, Color color, Material? material)
+    {
         SetBlend(Raylib_cs.BlendMode.Alpha);
         var (x, y) = ToWindow(topLeft);
         fonts.Draw(font, text, new System.Numerics.Vector2(x, y), size, spacing, ToRl(color), material);
@@ -171,9 +178,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void PushClip(Rect rect)
     {
-        if (target == null) PayViewClear();
         var r = clips.Count > 0 ? Intersect(clips.Peek(), rect) : rect;
         clips.Push(r);
+        if (target == null) { screenClip = ScreenClip(r); return; }
         ApplyClip(r);
     }
 
@@ -181,10 +188,13 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     {
         if (clips.Count == 0) return;
         clips.Pop();
+        if (target == null) { screenClip = clips.Count > 0 ? ScreenClip(clips.Peek()) : ViewRect; return; }
         Rlgl.DrawRenderBatchActive();
         if (clips.Count > 0) ApplyClip(clips.Peek());
         else Rl.EndScissorMode();
     }
+
+    PixelRect ScreenClip(Rect r) => PixelRect.Around(r.xMin, r.yMin, r.xMax, r.yMax, 0).Intersect(ViewRect);
 
     void ApplyClip(Rect r)
     {
@@ -195,28 +205,26 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     static Rect Intersect(Rect a, Rect b) =>
         Rect.MinMax(MathF.Max(a.xMin, b.xMin), MathF.Max(a.yMin, b.yMin), MathF.Min(a.xMax, b.xMax), MathF.Min(a.yMax, b.yMax));
 
+    /// <summary>The view as this frame has drawn it so far, read from the copy once it is brought up to date.</summary>
     public Color32[] ReadScreen(int x, int y, int w, int h)
     {
-        Rlgl.DrawRenderBatchActive();
-        var image = Rl.LoadImageFromScreen();
-        try
-        {
-            // The screen image is top row first and may be larger than the window on scaled displays.
-            var sx = image.Width / (float)Math.Max(1, Rl.GetScreenWidth());
-            var px = (uint*)image.Data;
-            var result = new Color32[Math.Max(0, w * h)];
-            for (var row = 0; row < h; row++)
-                for (var col = 0; col < w; col++)
+        view.Invalidate();
+        PaintView();
+        // The copies now show only what was drawn so far; the end of the frame paints them whole again.
+        view.Invalidate();
+        var all = ReadPixels(view.texture, Width, Height);
+        var result = new Color32[Math.Max(0, w * h)];
+        for (var row = 0; row < h; row++)
+            for (var col = 0; col < w; col++)
+            {
+                int sx = x + col, sy = y + row;
+                if ((uint)sx < (uint)Width && (uint)sy < (uint)Height)
                 {
-                    var wx = (int)((offsetX + x + col) * sx);
-                    var wy = (int)((offsetY + Height - 1 - (y + row)) * sx);
-                    if ((uint)wx >= (uint)image.Width || (uint)wy >= (uint)image.Height) continue;
-                    var v = px[wy * image.Width + wx];
-                    result[row * w + col] = new Color32((byte)v, (byte)(v >> 8), (byte)(v >> 16), 255);
+                    var v = all[sy * Width + sx];
+                    result[row * w + col] = new Color32(v.r, v.g, v.b, 255);
                 }
-            return result;
-        }
-        finally { Rl.UnloadImage(image); }
+            }
+        return result;
     }
 
     /// <summary>The pixels of an uploaded picture as they were sent, bottom row first.</summary>
@@ -237,16 +245,17 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     public Color32[] ReadTexture(RenderTexture rt)
     {
         Rlgl.DrawRenderBatchActive();
-        var image = Rl.LoadImageFromTexture(RenderTargetOf(rt).Texture);
+        return ReadPixels(RenderTargetOf(rt).Texture, rt.width, rt.height);
+    }
+
+    /// <summary>The pixels of a render target's texture, bottom row first.</summary>
+    static Color32[] ReadPixels(Raylib_cs.Texture2D texture, int width, int height)
+    {
+        var image = Rl.LoadImageFromTexture(texture);
         try
         {
-            var px = (uint*)image.Data;
-            var result = new Color32[rt.width * rt.height];
-            for (var i = 0; i < result.Length && i < image.Width * image.Height; i++)
-            {
-                var v = px[i];
-                result[i] = new Color32((byte)v, (byte)(v >> 8), (byte)(v >> 16), (byte)(v >> 24));
-            }
+            var result = new Color32[width * height];
+            new ReadOnlySpan<Color32>(image.Data, Math.Min(result.Length, image.Width * image.Height)).CopyTo(result);
             return result;
         }
         finally { Rl.UnloadImage(image); }
@@ -386,7 +395,11 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public bool IsFontReady(Font? font) => fonts.IsReady(font);
 
-    public void Dispose() => fonts.Dispose();
+    public void Dispose()
+    {
+        view.Dispose();
+        fonts.Dispose();
+    }
 
     internal static void LogOnce(string line) => Debug.Log(line);
 }

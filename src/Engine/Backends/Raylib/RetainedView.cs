@@ -1,0 +1,180 @@
+using System.Runtime.InteropServices;
+using Brewhaven.Engine.Rendering;
+using Color = Brewhaven.Engine.Core.Color;
+using Rl = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Brewhaven.Engine.Backends.Raylib;
+
+/// <summary>
+/// The view kept between frames in two off-screen copies: the still layers (the run of commands
+/// at the bottom of the frame that has stayed the same for a while: walls, floor, shelves) and the
+/// whole view. Each frame only the damaged rectangles of each copy are painted again, and those of
+/// the whole view start from the still layers' pixels instead of painting them once more.
+/// </summary>
+internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
+{
+    /// <summary>Frames the bottom commands must stay the same before they join the still layers.</summary>
+    const int SettleFrames = 30;
+
+    sealed class Copy
+    {
+        public Raylib_cs.RenderTexture2D target;
+        public bool loaded, valid;
+        public Color clear;
+        public readonly List<ScreenCommand> shown = new();
+    }
+
+    readonly Copy still = new(), whole = new();
+    readonly List<PixelRect> damage = new();
+    readonly List<int> starts = new();
+    int stillCount, settledCount = int.MaxValue, settledFrames;
+
+    /// <summary>The framebuffer holding the whole view as last painted.</summary>
+    public uint framebuffer => whole.target.Id;
+
+    /// <summary>The whole view's texture, for reading it back.</summary>
+    public Raylib_cs.Texture2D texture => whole.target.Texture;
+
+    /// <summary>The next paint starts both copies afresh.</summary>
+    public void Invalidate() => still.valid = whole.valid = false;
+
+    /// <summary>Brings both copies up to this frame's commands.</summary>
+    public void Paint(List<ScreenCommand> commands, Color clear, int width, int height)
+    {
+        Fit(still, width, height);
+        Fit(whole, width, height);
+        var all = CollectionsMarshal.AsSpan(commands);
+        ChooseStillCount(whole.valid ? CommonPrefix(CollectionsMarshal.AsSpan(whole.shown), all) : 0);
+        var view = new PixelRect(0, 0, width, height);
+        Paint(still, all[..stillCount], 0, clear, view);
+        Paint(whole, all, stillCount, clear, view);
+    }
+
+    /// <summary>
+    /// The still layers shrink at once to the bottom commands that stayed the same this frame, and
+    /// grow to the fewest that stayed the same over the last frames once those frames have passed.
+    /// </summary>
+    void ChooseStillCount(int unchanged)
+    {
+        if (unchanged < stillCount)
+        {
+            stillCount = unchanged;
+            settledCount = int.MaxValue;
+            settledFrames = 0;
+            return;
+        }
+        settledCount = Math.Min(settledCount, unchanged);
+        if (++settledFrames < SettleFrames) return;
+        stillCount = Math.Max(stillCount, settledCount);
+        settledCount = int.MaxValue;
+        settledFrames = 0;
+    }
+
+    static int CommonPrefix(ReadOnlySpan<ScreenCommand> a, ReadOnlySpan<ScreenCommand> b)
+    {
+        var n = Math.Min(a.Length, b.Length);
+        var k = 0;
+        while (k < n && a[k].Equals(b[k])) k++;
+        return k;
+    }
+
+    /// <summary>
+    /// Paints the damaged rectangles of one copy. Each starts at the last command from
+    /// <paramref name="from"/> on that hides everything under it, else from the still layers'
+    /// pixels (when the copy sits on them), else from the clear colour.
+    /// </summary>
+    void Paint(Copy copy, ReadOnlySpan<ScreenCommand> list, int from, Color clear, PixelRect view)
+    {
+        damage.Clear();
+        if (!copy.valid || !clear.Equals(copy.clear)) damage.Add(view);
+        else ScreenDamage.Find(CollectionsMarshal.AsSpan(copy.shown), list, view, damage);
+        copy.shown.Clear();
+        copy.shown.AddRange(list);
+        copy.clear = clear;
+        copy.valid = true;
+        if (damage.Count == 0) return;
+
+        starts.Clear();
+        foreach (var area in damage)
+        {
+            var start = -1;
+            for (var k = list.Length - 1; k >= from && start < 0; k--)
+                if (list[k].bounds.Contains(area) && list[k].Covers(area)) start = k;
+            starts.Add(start);
+            if (start < 0 && from > 0) CopyPixels(still, copy, area);
+        }
+        Rl.BeginTextureMode(copy.target);
+        for (var d = 0; d < damage.Count; d++)
+        {
+            var area = damage[d];
+            var scissor = area;
+            Scissor(scissor);
+            if (starts[d] < 0 && from == 0) Rl.ClearBackground(ToRl(clear));
+            for (var k = Math.Max(from, starts[d]); k < list.Length; k++)
+            {
+                ref readonly var c = ref list[k];
+                if (!c.bounds.Overlaps(area)) continue;
+                var s = area.Intersect(c.clip);
+                if (s != scissor) { Rlgl.DrawRenderBatchActive(); Scissor(s); scissor = s; }
+                draw(c);
+            }
+            Rlgl.DrawRenderBatchActive();
+        }
+        Rlgl.DisableScissorTest();
+        Rl.EndTextureMode();
+    }
+
+    /// <summary>Limits drawing to a rectangle of a copy, whose pixel rows count from the bottom as the engine's do.</summary>
+    static void Scissor(PixelRect r)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(r.x0, r.y0, r.width, r.height);
+    }
+
+    static void CopyPixels(Copy from, Copy to, PixelRect area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from.target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to.target.Id);
+        BlitFramebuffer(area.x0, area.y0, area.x1, area.y1, area.x0, area.y0, area.x1, area.y1, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    /// <summary>Copies the whole view into the window's framebuffer with its lower-left corner at (x, y).</summary>
+    public void Show(int x, int y, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, whole.target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000;
+
+    /// <summary>Copies pixels from the bound read framebuffer to the bound draw one, corner to corner, nearest pixel, inside the scissor if one is on.</summary>
+    /// <remarks>Raylib-cs declares rlBlitFramebuffer without its arguments; this is the function as raylib exports it.</remarks>
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+
+    static void Fit(Copy copy, int width, int height)
+    {
+        if (copy.loaded && copy.target.Texture.Width == width && copy.target.Texture.Height == height) return;
+        if (copy.loaded) Rl.UnloadRenderTexture(copy.target);
+        copy.target = Rl.LoadRenderTexture(width, height);
+        copy.loaded = true;
+        copy.valid = false;
+    }
+
+    static Raylib_cs.Color ToRl(Color c) => new((byte)(Mathf.Clamp01(c.r) * 255), (byte)(Mathf.Clamp01(c.g) * 255), (byte)(Mathf.Clamp01(c.b) * 255), (byte)255);
+
+    public void Dispose()
+    {
+        foreach (var copy in (ReadOnlySpan<Copy>)[still, whole])
+        {
+            if (copy.loaded) Rl.UnloadRenderTexture(copy.target);
+            copy.loaded = copy.valid = false;
+        }
+    }
+}

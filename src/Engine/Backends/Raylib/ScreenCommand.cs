@@ -1,0 +1,128 @@
+using Brewhaven.Engine.Rendering;
+using Color = Brewhaven.Engine.Core.Color;
+using Font = Brewhaven.Engine.Rendering.Font;
+using Material = Brewhaven.Engine.Rendering.Material;
+using Texture = Brewhaven.Engine.Rendering.Texture;
+using Vector2 = Brewhaven.Engine.Core.Vector2;
+
+namespace Brewhaven.Engine.Backends.Raylib;
+
+/// <summary>
+/// A quad or a line of text asked of the screen this frame, with everything its pixels depend
+/// on: the picture and the version of its pixels, the corners, the colour, the clip in force,
+/// and for text the face (and whether it draws yet) and the outline.
+/// </summary>
+internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
+{
+    public readonly Texture? texture;
+    readonly int textureVersion;
+    readonly bool repeat;
+    readonly FilterMode filter;
+    public readonly Corners corners, uvs;
+    public readonly Color tint;
+    public readonly string? text;
+    public readonly Font? font;
+    public readonly float size, spacing;
+    public readonly Material? material;
+    readonly bool fontReady;
+    readonly float outline;
+    readonly Color outlineColor;
+    /// <summary>The clip in force; the whole view when nothing is clipped.</summary>
+    public readonly PixelRect clip;
+    public PixelRect bounds { get; }
+
+    /// <summary>Four corners or texture coordinates in the backend's order: lower-left, upper-left, upper-right, lower-right.</summary>
+    [System.Runtime.CompilerServices.InlineArray(4)]
+    public struct Corners
+    {
+        Vector2 first;
+
+        public Corners(ReadOnlySpan<Vector2> from) => from[..4].CopyTo(this);
+
+        public bool Same(in Corners o)
+        {
+            for (var k = 0; k < 4; k++)
+                if (!this[k].Equals(o[k])) return false;
+            return true;
+        }
+    }
+
+    public bool isText => text != null;
+
+    ScreenCommand(PixelRect clip, PixelRect bounds, Texture? texture, Color tint)
+    {
+        this.clip = clip;
+        this.bounds = bounds.Intersect(clip);
+        this.texture = texture;
+        this.tint = tint;
+        if (texture != null)
+        {
+            textureVersion = texture.version;
+            repeat = texture.repeat;
+            filter = texture.filterMode;
+        }
+    }
+
+    public ScreenCommand(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint, PixelRect clip)
+        : this(clip, QuadBounds(corners), texture, tint)
+    {
+        this.corners = new Corners(corners);
+        this.uvs = new Corners(uvs);
+    }
+
+    public ScreenCommand(Font? font, string text, Vector2 topLeft, float size, float spacing, Color color, Material? material,
+        Vector2 measured, bool fontReady, PixelRect clip)
+        : this(clip, TextBounds(topLeft, size, measured), null, color)
+    {
+        this.text = text;
+        this.font = font;
+        this.size = size;
+        this.spacing = spacing;
+        this.material = material;
+        this.fontReady = fontReady;
+        corners[0] = topLeft;
+        if (material != null)
+        {
+            outline = material.GetFloat("_OutlineWidth");
+            outlineColor = material.GetColor("_OutlineColor", Color.black);
+        }
+    }
+
+    /// <summary>The pixels the corners span, one more all round for the edge's smoothing.</summary>
+    static PixelRect QuadBounds(ReadOnlySpan<Vector2> c) => PixelRect.Around(
+        MathF.Min(MathF.Min(c[0].x, c[1].x), MathF.Min(c[2].x, c[3].x)), MathF.Min(MathF.Min(c[0].y, c[1].y), MathF.Min(c[2].y, c[3].y)),
+        MathF.Max(MathF.Max(c[0].x, c[1].x), MathF.Max(c[2].x, c[3].x)), MathF.Max(MathF.Max(c[0].y, c[1].y), MathF.Max(c[2].y, c[3].y)), 1);
+
+    /// <summary>The measured line, widened by half the size: glyph pictures carry padding and reach past their advances, outlines past that.</summary>
+    static PixelRect TextBounds(Vector2 topLeft, float size, Vector2 measured)
+    {
+        var pad = (int)MathF.Ceiling(size * 0.5f) + 2;
+        return PixelRect.Around(topLeft.x, topLeft.y - measured.y, topLeft.x + measured.x, topLeft.y, pad);
+    }
+
+    /// <summary>
+    /// True when the quad paints every pixel of <paramref name="area"/> opaquely, so nothing drawn
+    /// before it shows there.
+    /// </summary>
+    public bool Covers(PixelRect area)
+    {
+        if (isText || tint.a < 1f || texture is not Texture2D { opaque: true } t || t.repeat) return false;
+        // Upright rectangles drawing the whole picture or a part of it, not wrapping round.
+        if (corners[0].x != corners[1].x || corners[2].x != corners[3].x || corners[0].y != corners[3].y || corners[1].y != corners[2].y) return false;
+        for (var k = 0; k < 4; k++)
+            if (uvs[k].x < 0 || uvs[k].x > 1 || uvs[k].y < 0 || uvs[k].y > 1) return false;
+        var inner = new PixelRect((int)MathF.Ceiling(MathF.Min(corners[0].x, corners[2].x)), (int)MathF.Ceiling(MathF.Min(corners[0].y, corners[1].y)),
+            (int)MathF.Floor(MathF.Max(corners[0].x, corners[2].x)), (int)MathF.Floor(MathF.Max(corners[0].y, corners[1].y)));
+        return inner.Intersect(clip).Contains(area);
+    }
+
+    public bool Equals(ScreenCommand o) =>
+        ReferenceEquals(texture, o.texture) && textureVersion == o.textureVersion && repeat == o.repeat && filter == o.filter
+        && tint.Equals(o.tint) && clip == o.clip && bounds == o.bounds && corners.Same(o.corners) && uvs.Same(o.uvs)
+        && string.Equals(text, o.text, StringComparison.Ordinal) && ReferenceEquals(font, o.font) && size.Equals(o.size) && spacing.Equals(o.spacing)
+        && fontReady == o.fontReady && outline.Equals(o.outline) && outlineColor.Equals(o.outlineColor);
+
+    public override bool Equals(object? obj) => obj is ScreenCommand o && Equals(o);
+
+    public override int GetHashCode() => HashCode.Combine(texture, textureVersion, bounds, text);
+}
