@@ -44,6 +44,9 @@ public sealed class RaylibWindow : IWindow, IPlacedWindow
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         // No multisampling: the pictures are antialiased when painted, and 4x MSAA costs a software rasterizer more than the whole game draws.
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint);
+        // Filling a screen, the view is about that of a full-HD monitor.
+        if (fullscreen) SoftwareRasterizer.ChooseThreads(1080, 1920);
+        else SoftwareRasterizer.ChooseThreads(width, height);
         OpenQuietly(width, height, title);
         if (!Rl.IsWindowReady()) throw new WindowUnavailableException(NoDisplay);
         var outliveLoss = OperatingSystem.IsLinux() && X11Display.WatchForLoss();
