@@ -128,17 +128,19 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         if (texture is Texture2D { released: true } || tint.a <= 0f) return;
         if (target != null) { DrawQuadNow(texture, corners, uvs, tint); return; }
         var c = new ScreenCommand(texture, corners, uvs, tint, screenClip);
-        if (!c.bounds.Intersect(ViewRect).IsEmpty) commands.Add(c);
+        if (c.bounds.Intersect(ViewRect).IsEmpty) return;
+        // Within half a pixel of where the last frame showed it, it is shown there again.
+        var k = commands.Count;
+        if (k < shown.Count && shown[k].NearlyAt(c)) c = shown[k];
+        commands.Add(c);
     }
 
     void DrawQuadNow(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         // Plain colour is drawn premultiplied too: one blend for the painted pictures and the colour between them keeps the batch whole.
-        var premultiplied = texture == null || texture is Texture2D { premultiplied: true } || texture is RenderTexture;
-        SetBlend(premultiplied ? Raylib_cs.BlendMode.AlphaPremultiply : Raylib_cs.BlendMode.Alpha);
+        SetBlend(ScreenCommand.Premultiplied(texture) ? Raylib_cs.BlendMode.AlphaPremultiply : Raylib_cs.BlendMode.Alpha);
         var id = texture == null ? Rlgl.GetTextureIdDefault() : TextureId(texture, corners, uvs);
-        var c = premultiplied ? new Color(tint.r * tint.a, tint.g * tint.a, tint.b * tint.a, tint.a) : tint;
-        var col = ToRl(c);
+        var col = ScreenCommand.RasterColor(texture, tint, isText: false);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(id);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
@@ -167,7 +169,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     {
         SetBlend(Raylib_cs.BlendMode.Alpha);
         var (x, y) = ToWindow(topLeft);
-        fonts.Draw(font, text, new System.Numerics.Vector2(x, y), size, spacing, ToRl(color), material);
+        fonts.Draw(font, text, new System.Numerics.Vector2(x, y), size, spacing, ScreenCommand.RasterColor(null, color, isText: true), material);
     }
 
     public Vector2 MeasureText(Font? font, string text, float size, float spacing)

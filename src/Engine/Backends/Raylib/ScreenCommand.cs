@@ -20,6 +20,8 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
     readonly FilterMode filter;
     public readonly Corners corners, uvs;
     public readonly Color tint;
+    /// <summary>The colour as the rasterizer gets it (premultiplied where the blend is), in bytes: tints that round alike draw alike.</summary>
+    public readonly uint drawnColor;
     public readonly string? text;
     public readonly Font? font;
     public readonly float size, spacing;
@@ -55,6 +57,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
         this.bounds = bounds.Intersect(clip);
         this.texture = texture;
         this.tint = tint;
+        drawnColor = DrawnColor(texture, tint, isText: false);
         if (texture != null)
         {
             textureVersion = texture.version;
@@ -75,6 +78,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
         : this(clip, TextBounds(topLeft, size, measured), null, color)
     {
         this.text = text;
+        drawnColor = DrawnColor(null, color, isText: true);
         this.font = font;
         this.size = size;
         this.spacing = spacing;
@@ -87,6 +91,38 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
             outlineColor = material.GetColor("_OutlineColor", Color.black);
         }
     }
+
+    /// <summary>True when the picture is blended as premultiplied: the painted pictures, plain colour and render targets.</summary>
+    public static bool Premultiplied(Texture? texture) => texture == null || texture is Texture2D { premultiplied: true } || texture is RenderTexture;
+
+    /// <summary>The colour handed to the rasterizer for a quad of <paramref name="texture"/> (or text) tinted <paramref name="tint"/>.</summary>
+    public static Raylib_cs.Color RasterColor(Texture? texture, Color tint, bool isText)
+    {
+        var c = !isText && Premultiplied(texture) ? new Color(tint.r * tint.a, tint.g * tint.a, tint.b * tint.a, tint.a) : tint;
+        return new((byte)(Mathf.Clamp01(c.r) * 255), (byte)(Mathf.Clamp01(c.g) * 255), (byte)(Mathf.Clamp01(c.b) * 255), (byte)(Mathf.Clamp01(c.a) * 255));
+    }
+
+    static uint DrawnColor(Texture? texture, Color tint, bool isText)
+    {
+        var c = RasterColor(texture, tint, isText);
+        return c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
+    }
+
+    /// <summary>
+    /// True when <paramref name="now"/> draws the same picture as this command with every corner
+    /// within half a pixel of this one's: slow motion (breathing, a drifting panorama) is shown in
+    /// steps of half a pixel rather than painted again every frame.
+    /// </summary>
+    public bool NearlyAt(in ScreenCommand now)
+    {
+        if (isText || now.isText || !ReferenceEquals(texture, now.texture) || textureVersion != now.textureVersion || repeat != now.repeat
+            || filter != now.filter || drawnColor != now.drawnColor || clip != now.clip || !uvs.Same(now.uvs)) return false;
+        for (var k = 0; k < 4; k++)
+            if (MathF.Abs(corners[k].x - now.corners[k].x) > HalfPixel || MathF.Abs(corners[k].y - now.corners[k].y) > HalfPixel) return false;
+        return true;
+    }
+
+    const float HalfPixel = 0.5f;
 
     /// <summary>The pixels the corners span, one more all round for the edge's smoothing.</summary>
     static PixelRect QuadBounds(ReadOnlySpan<Vector2> c) => PixelRect.Around(
@@ -106,7 +142,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
     /// </summary>
     public bool Covers(PixelRect area)
     {
-        if (isText || tint.a < 1f || texture is not Texture2D { opaque: true } t || t.repeat) return false;
+        if (isText || drawnColor >> 24 != 255 || texture is not Texture2D { opaque: true } t || t.repeat) return false;
         // Upright rectangles drawing the whole picture or a part of it, not wrapping round.
         if (corners[0].x != corners[1].x || corners[2].x != corners[3].x || corners[0].y != corners[3].y || corners[1].y != corners[2].y) return false;
         for (var k = 0; k < 4; k++)
@@ -118,7 +154,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
 
     public bool Equals(ScreenCommand o) =>
         ReferenceEquals(texture, o.texture) && textureVersion == o.textureVersion && repeat == o.repeat && filter == o.filter
-        && tint.Equals(o.tint) && clip == o.clip && bounds == o.bounds && corners.Same(o.corners) && uvs.Same(o.uvs)
+        && drawnColor == o.drawnColor && clip == o.clip && bounds == o.bounds && corners.Same(o.corners) && uvs.Same(o.uvs)
         && string.Equals(text, o.text, StringComparison.Ordinal) && ReferenceEquals(font, o.font) && size.Equals(o.size) && spacing.Equals(o.spacing)
         && fontReady == o.fontReady && outline.Equals(o.outline) && outlineColor.Equals(o.outlineColor);
 
