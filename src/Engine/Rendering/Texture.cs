@@ -14,6 +14,8 @@ public abstract class Texture
     internal object? native;
     internal int version;
     internal int uploadedVersion = -1;
+    /// <summary>Counts the backend's new copies (a copy sent again with smaller versions of itself samples differently).</summary>
+    internal int uploads;
     /// <summary>The wrap the backend's copy was last given, so a change of <see cref="repeat"/> reaches it.</summary>
     internal bool? uploadedRepeat;
 }

@@ -91,6 +91,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     void Draw(ScreenCommand c)
     {
+        if (c.isText && !c.fontReady) return;
         if (c.isText) DrawTextNow(c.font, c.text!, c.corners[0], c.size, c.spacing, c.tint, c.material);
         else DrawQuadNow(c.texture, c.corners, c.uvs, c.tint);
     }
@@ -214,7 +215,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         PaintView();
         // The copies now show only what was drawn so far; the end of the frame paints them whole again.
         view.Invalidate();
-        var all = ReadPixels(view.texture, Width, Height);
+        var all = RetainedView.ReadPixels(view.texture, Width, Height);
         var result = new Color32[Math.Max(0, w * h)];
         for (var row = 0; row < h; row++)
             for (var col = 0; col < w; col++)
@@ -247,20 +248,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     public Color32[] ReadTexture(RenderTexture rt)
     {
         Rlgl.DrawRenderBatchActive();
-        return ReadPixels(RenderTargetOf(rt).Texture, rt.width, rt.height);
-    }
-
-    /// <summary>The pixels of a render target's texture, bottom row first.</summary>
-    static Color32[] ReadPixels(Raylib_cs.Texture2D texture, int width, int height)
-    {
-        var image = Rl.LoadImageFromTexture(texture);
-        try
-        {
-            var result = new Color32[width * height];
-            new ReadOnlySpan<Color32>(image.Data, Math.Min(result.Length, image.Width * image.Height)).CopyTo(result);
-            return result;
-        }
-        finally { Rl.UnloadImage(image); }
+        return RetainedView.ReadPixels(RenderTargetOf(rt).Texture, rt.width, rt.height);
     }
 
     void SetBlend(Raylib_cs.BlendMode mode)
@@ -296,6 +284,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             Rl.SetTextureFilter(tex, t.filterMode == FilterMode.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
             SetWrap(tex, t);
             t.native = tex;
+            t.uploads++;
             if (NeedsMips(t, corners, uvs)) return UploadWithMips(t, tex);
             t.Uploaded(ReadUploaded);
             return tex.Id;
@@ -339,6 +328,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             Rl.SetTextureFilter(tex, Raylib_cs.TextureFilter.Bilinear);
             SetWrap(tex, t);
             t.native = tex;
+            t.uploads++;
             t.Uploaded(ReadUploaded);
             return tex.Id;
         }

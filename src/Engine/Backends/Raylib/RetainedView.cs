@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Brewhaven.Engine.Diagnostics;
 using Brewhaven.Engine.Rendering;
 using Color = Brewhaven.Engine.Core.Color;
+using Color32 = Brewhaven.Engine.Core.Color32;
 using Rl = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -25,7 +27,7 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
         public readonly List<ScreenCommand> shown = new();
     }
 
-    readonly Copy still = new(), whole = new();
+    readonly Copy still = new(), whole = new(), check = new();
     readonly List<PixelRect> damage = new();
     readonly List<int> starts = new();
     int stillCount, settledCount = int.MaxValue, settledFrames;
@@ -49,6 +51,55 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
         var view = new PixelRect(0, 0, width, height);
         Paint(still, all[..stillCount], 0, clear, view);
         Paint(whole, all, stillCount, clear, view);
+        if (checking && ++frames % CheckEvery == 0) Check(all, clear, view);
+    }
+
+    /// <summary>
+    /// With BREWHAVEN_CHECK_PAINT=1 every thirtieth frame is also painted whole, from nothing, and
+    /// compared with the kept copy pixel for pixel: the window test's proof that painting only the
+    /// damage shows what painting everything would.
+    /// </summary>
+    readonly bool checking = Environment.GetEnvironmentVariable("BREWHAVEN_CHECK_PAINT") == "1";
+    const int CheckEvery = 30;
+    int frames, checkedFrames, differingFrames;
+
+    void Check(ReadOnlySpan<ScreenCommand> all, Color clear, PixelRect view)
+    {
+        Fit(check, view.width, view.height);
+        check.valid = false;
+        Paint(check, all, 0, clear, view);
+        var kept = ReadPixels(whole.target.Texture, view.width, view.height);
+        var fresh = ReadPixels(check.target.Texture, view.width, view.height);
+        var differ = 0;
+        var box = new PixelRect(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (var i = 0; i < kept.Length; i++)
+        {
+            if (kept[i].Equals(fresh[i])) continue;
+            differ++;
+            int x = i % view.width, y = i / view.width;
+            box = new PixelRect(Math.Min(box.x0, x), Math.Min(box.y0, y), Math.Max(box.x1, x + 1), Math.Max(box.y1, y + 1));
+        }
+        checkedFrames++;
+        if (differ == 0) return;
+        differingFrames++;
+        var there = new List<string>();
+        foreach (var c in all)
+            if (c.bounds.Overlaps(box)) there.Add(c.texture?.name ?? c.text ?? "colour");
+        Debug.LogError("paint check: frame " + frames + ": " + differ + " pixels of the kept view differ from the view painted whole, within "
+            + box.x0 + "," + box.y0 + " to " + box.x1 + "," + box.y1 + ", where " + string.Join(", ", there.TakeLast(8)) + " are drawn");
+    }
+
+    /// <summary>The pixels of a render target's texture, bottom row first.</summary>
+    public static unsafe Color32[] ReadPixels(Raylib_cs.Texture2D texture, int width, int height)
+    {
+        var image = Rl.LoadImageFromTexture(texture);
+        try
+        {
+            var result = new Color32[width * height];
+            new ReadOnlySpan<Color32>(image.Data, Math.Min(result.Length, image.Width * image.Height)).CopyTo(result);
+            return result;
+        }
+        finally { Rl.UnloadImage(image); }
     }
 
     /// <summary>
@@ -102,12 +153,13 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
             for (var k = list.Length - 1; k >= from && start < 0; k--)
                 if (list[k].bounds.Contains(area) && list[k].Covers(area)) start = k;
             starts.Add(start);
-            if (start < 0 && from > 0) CopyPixels(still, copy, area);
         }
         Rl.BeginTextureMode(copy.target);
         for (var d = 0; d < damage.Count; d++)
         {
             var area = damage[d];
+            // Each rectangle starts afresh right before its own drawing: rectangles may overlap, and the common part must not be drawn on twice.
+            if (starts[d] < 0 && from > 0) CopyPixels(still, copy, area);
             var scissor = area;
             Scissor(scissor);
             if (starts[d] < 0 && from == 0) Rl.ClearBackground(ToRl(clear));
@@ -132,13 +184,15 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
         Rlgl.Scissor(r.x0, r.y0, r.width, r.height);
     }
 
+    /// <summary>Copies a rectangle of one copy into the same place of the copy being painted, which stays bound for drawing.</summary>
     static void CopyPixels(Copy from, Copy to, PixelRect area)
     {
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(ReadFramebuffer, from.target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, to.target.Id);
         BlitFramebuffer(area.x0, area.y0, area.x1, area.y1, area.x0, area.y0, area.x1, area.y1, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
+        Rlgl.BindFramebuffer(Framebuffer, to.target.Id);
     }
 
     /// <summary>Copies the whole view into the window's framebuffer with its lower-left corner at (x, y).</summary>
@@ -171,7 +225,8 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
 
     public void Dispose()
     {
-        foreach (var copy in (ReadOnlySpan<Copy>)[still, whole])
+        if (checking) Debug.Log("paint check: " + checkedFrames + " frames compared, " + differingFrames + " differed");
+        foreach (var copy in (ReadOnlySpan<Copy>)[still, whole, check])
         {
             if (copy.loaded) Rl.UnloadRenderTexture(copy.target);
             copy.loaded = copy.valid = false;

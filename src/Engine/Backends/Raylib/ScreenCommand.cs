@@ -15,7 +15,7 @@ namespace Brewhaven.Engine.Backends.Raylib;
 internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
 {
     public readonly Texture? texture;
-    readonly int textureVersion;
+    readonly int textureVersion, textureUploads;
     readonly bool repeat;
     readonly FilterMode filter;
     public readonly Corners corners, uvs;
@@ -26,7 +26,8 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
     public readonly Font? font;
     public readonly float size, spacing;
     public readonly Material? material;
-    readonly bool fontReady;
+    /// <summary>For text: the face drew when the line was asked for (a face that turns ready while the frame is painted shows from the next frame, so both frames agree on what was drawn).</summary>
+    public readonly bool fontReady;
     readonly float outline;
     readonly Color outlineColor;
     /// <summary>The clip in force; the whole view when nothing is clipped.</summary>
@@ -61,6 +62,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
         if (texture != null)
         {
             textureVersion = texture.version;
+            textureUploads = texture.uploads;
             repeat = texture.repeat;
             filter = texture.filterMode;
         }
@@ -115,7 +117,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
     /// </summary>
     public bool NearlyAt(in ScreenCommand now)
     {
-        if (isText || now.isText || !ReferenceEquals(texture, now.texture) || textureVersion != now.textureVersion || repeat != now.repeat
+        if (isText || now.isText || !ReferenceEquals(texture, now.texture) || textureVersion != now.textureVersion || textureUploads != now.textureUploads || repeat != now.repeat
             || filter != now.filter || drawnColor != now.drawnColor || clip != now.clip || !uvs.Same(now.uvs)) return false;
         for (var k = 0; k < 4; k++)
             if (MathF.Abs(corners[k].x - now.corners[k].x) > HalfPixel || MathF.Abs(corners[k].y - now.corners[k].y) > HalfPixel) return false;
@@ -153,7 +155,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
     }
 
     public bool Equals(ScreenCommand o) =>
-        ReferenceEquals(texture, o.texture) && textureVersion == o.textureVersion && repeat == o.repeat && filter == o.filter
+        ReferenceEquals(texture, o.texture) && textureVersion == o.textureVersion && textureUploads == o.textureUploads && repeat == o.repeat && filter == o.filter
         && drawnColor == o.drawnColor && clip == o.clip && bounds == o.bounds && corners.Same(o.corners) && uvs.Same(o.uvs)
         && string.Equals(text, o.text, StringComparison.Ordinal) && ReferenceEquals(font, o.font) && size.Equals(o.size) && spacing.Equals(o.spacing)
         && fontReady == o.fontReady && outline.Equals(o.outline) && outlineColor.Equals(o.outlineColor);
