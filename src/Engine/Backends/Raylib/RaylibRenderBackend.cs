@@ -93,7 +93,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     {
         if (c.isText && !c.fontReady) return;
         if (c.isText) DrawTextNow(c.font, c.text!, c.corners[0], c.size, c.spacing, c.tint, c.material);
-        else DrawQuadNow(c.texture, c.corners, c.uvs, c.tint);
+        else DrawQuadNow(c.texture, c.corners, c.uvs, c.tint, asRecorded: true);
     }
 
     public void BeginTarget(RenderTexture? rt, Color? clear)
@@ -125,22 +125,32 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void DrawQuad(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint, Material? material)
     {
-        // A let-go picture, or a fully faded one (a dimming layer at rest), would change no pixel: the rasterizer need not visit them.
-        if (texture is Texture2D { released: true } || tint.a <= 0f) return;
-        if (target != null) { DrawQuadNow(texture, corners, uvs, tint); return; }
+        // A let-go picture, or one faded below the rasterizer's least alpha (a dimming layer at rest), would change no pixel: the rasterizer need not visit them.
+        if (texture is Texture2D { released: true } || ScreenCommand.RasterColor(texture, tint, isText: false).A == 0) return;
+        if (target != null) { DrawQuadNow(texture, corners, uvs, tint, asRecorded: false); return; }
+        if (ScreenCommand.QuadBounds(corners).Intersect(screenClip).IsEmpty) return;
+        // Sent (with smaller copies where this quad needs them) before it is written down, so every quad of the frame is painted from the same copy.
+        if (texture is Texture2D picture) TextureId(picture, corners, uvs);
         var c = new ScreenCommand(texture, corners, uvs, tint, screenClip);
-        if (c.bounds.Intersect(ViewRect).IsEmpty) return;
         // Within half a pixel of where the last frame showed it, it is shown there again.
         var k = commands.Count;
         if (k < shown.Count && shown[k].NearlyAt(c)) c = shown[k];
         commands.Add(c);
     }
 
-    void DrawQuadNow(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
+    /// <param name="asRecorded">
+    /// A quad of the screen is drawn from the copy its picture had when the quad was asked for,
+    /// even if the picture changed since (a worker finishing a painting): the frame then agrees with
+    /// itself, and the change, seen when the next frame asks, is painted then.
+    /// </param>
+    void DrawQuadNow(Texture? texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint, bool asRecorded)
     {
+        if (texture is Texture2D { released: true }) return;
         // Plain colour is drawn premultiplied too: one blend for the painted pictures and the colour between them keeps the batch whole.
         SetBlend(ScreenCommand.Premultiplied(texture) ? Raylib_cs.BlendMode.AlphaPremultiply : Raylib_cs.BlendMode.Alpha);
-        var id = texture == null ? Rlgl.GetTextureIdDefault() : TextureId(texture, corners, uvs);
+        var id = texture == null ? Rlgl.GetTextureIdDefault()
+            : asRecorded && texture is Texture2D { native: Raylib_cs.Texture2D sent } ? sent.Id
+            : TextureId(texture, corners, uvs);
         var col = ScreenCommand.RasterColor(texture, tint, isText: false);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(id);
@@ -160,6 +170,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public void DrawText(Font? font, string text, Vector2 topLeft, float size, float spacing, Color color, Material? material)
     {
+        if (ScreenCommand.RasterColor(null, color, isText: true).A == 0) return;
         if (target != null) { DrawTextNow(font, text, topLeft, size, spacing, color, material); return; }
         var measured = fonts.Measure(font, text, size, spacing);
         var c = new ScreenCommand(font, text, topLeft, size, spacing, color, material, new Vector2(measured.X, measured.Y), fonts.IsReady(font), screenClip);

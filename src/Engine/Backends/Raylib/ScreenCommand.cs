@@ -127,7 +127,7 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
     const float HalfPixel = 0.5f;
 
     /// <summary>The pixels the corners span, one more all round for the edge's smoothing.</summary>
-    static PixelRect QuadBounds(ReadOnlySpan<Vector2> c) => PixelRect.Around(
+    public static PixelRect QuadBounds(ReadOnlySpan<Vector2> c) => PixelRect.Around(
         MathF.Min(MathF.Min(c[0].x, c[1].x), MathF.Min(c[2].x, c[3].x)), MathF.Min(MathF.Min(c[0].y, c[1].y), MathF.Min(c[2].y, c[3].y)),
         MathF.Max(MathF.Max(c[0].x, c[1].x), MathF.Max(c[2].x, c[3].x)), MathF.Max(MathF.Max(c[0].y, c[1].y), MathF.Max(c[2].y, c[3].y)), 1);
 
