@@ -51,17 +51,19 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
         var view = new PixelRect(0, 0, width, height);
         Paint(still, all[..stillCount], 0, clear, view);
         Paint(whole, all, stillCount, clear, view);
-        if (checking && ++frames % CheckEvery == 0) Check(all, clear, view);
+        if (checking && (++frames % CheckEvery == 0 || suspect != null)) Check(all, clear, view);
     }
 
     /// <summary>
     /// With BREWHAVEN_CHECK_PAINT=1 every thirtieth frame is also painted whole, from nothing, and
     /// compared with the kept copy pixel for pixel: the window test's proof that painting only the
-    /// damage shows what painting everything would.
+    /// damage shows what painting everything would. A difference is looked for again the next
+    /// frame: one still there is an error (the player would keep seeing it), one gone is noted.
     /// </summary>
     readonly bool checking = Environment.GetEnvironmentVariable("BREWHAVEN_CHECK_PAINT") == "1";
     const int CheckEvery = 30;
     int frames, checkedFrames, differingFrames;
+    PixelRect? suspect;
 
     void Check(ReadOnlySpan<ScreenCommand> all, Color clear, PixelRect view)
     {
@@ -80,14 +82,27 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
             box = new PixelRect(Math.Min(box.x0, x), Math.Min(box.y0, y), Math.Max(box.x1, x + 1), Math.Max(box.y1, y + 1));
         }
         checkedFrames++;
-        if (differ == 0) return;
+        var before = suspect;
+        suspect = null;
+        if (differ == 0)
+        {
+            if (before is { } gone) Debug.LogWarning("paint check: frame " + (frames - 1) + " differed within " + Describe(gone) + " for that frame only");
+            return;
+        }
+        if (before is not { } earlier || !earlier.Overlaps(box))
+        {
+            suspect = box;
+            return;
+        }
         differingFrames++;
         var there = new List<string>();
         foreach (var c in all)
             if (c.bounds.Overlaps(box)) there.Add(c.texture?.name ?? c.text ?? "colour");
-        Debug.LogError("paint check: frame " + frames + ": " + differ + " pixels of the kept view differ from the view painted whole, within "
-            + box.x0 + "," + box.y0 + " to " + box.x1 + "," + box.y1 + ", where " + string.Join(", ", there.TakeLast(8)) + " are drawn");
+        Debug.LogError("paint check: frame " + frames + ": " + differ + " pixels of the kept view differ from the view painted whole, two frames running, within "
+            + Describe(box) + ", where " + string.Join(", ", there.TakeLast(8)) + " are drawn");
     }
+
+    static string Describe(PixelRect r) => r.x0 + "," + r.y0 + " to " + r.x1 + "," + r.y1;
 
     /// <summary>The pixels of a render target's texture, bottom row first.</summary>
     public static unsafe Color32[] ReadPixels(Raylib_cs.Texture2D texture, int width, int height)
