@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Diagnostics;
+using Brewhaven.Engine.Rendering;
 using Font = Brewhaven.Engine.Rendering.Font;
 using Material = Brewhaven.Engine.Rendering.Material;
 using Rl = Raylib_cs.Raylib;
@@ -78,6 +79,8 @@ internal sealed unsafe class RaylibFonts : IDisposable
         f.Recs = (Raylib_cs.Rectangle*)p.recs;
         f.Texture = Rl.LoadTextureFromImage(p.atlas);
         Rl.UnloadImage(p.atlas);
+        // Laying out the glyphs freed many small images on the worker's arena; hand those pages back.
+        NativeHeap.Trim();
         Rl.SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
         font.native = f;
         font.revision++;
