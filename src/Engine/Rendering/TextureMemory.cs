@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime;
+using Brewhaven.Engine.Diagnostics;
 
 namespace Brewhaven.Engine.Rendering;
 
@@ -26,6 +27,8 @@ public static class TextureMemory
     static ConcurrentQueue<(Texture2D texture, byte[] deflated, int version)> packedReady = new();
     static int framesSincePainted;
     static Task? packing;
+    // Like the resource providers, kept across resets: registered once by the code that owns the memory.
+    static readonly ConcurrentDictionary<string, Action> whenQuiet = new(StringComparer.Ordinal);
     static readonly ProcessState processState = ProcessState.Register(() =>
     {
         releasedBytes = 0;
@@ -47,6 +50,13 @@ public static class TextureMemory
 
     /// <summary>The worker packing pictures, if one was started (tests wait for it).</summary>
     internal static Task? packingWork => packing;
+
+    /// <summary>
+    /// Has <paramref name="letGo"/> run on the packing worker each time painting has gone quiet,
+    /// after the pictures are packed: for the painters' own scratch (decoded pictures they
+    /// share while a burst is painted). Registering a key again replaces its work.
+    /// </summary>
+    public static void WhenQuiet(string key, Action letGo) => whenQuiet[key] = letGo;
 
     /// <summary>A picture was painted and will not change again: a candidate for packing should it stay undrawn.</summary>
     internal static void Painted(Texture2D texture)
@@ -79,10 +89,17 @@ public static class TextureMemory
         var batch = new List<Texture2D>();
         while (painted.TryDequeue(out var t)) batch.Add(t);
         var into = packedReady;
+        var letGo = whenQuiet.Values.ToArray();
         packing = Task.Run(() =>
         {
             foreach (var t in batch)
                 if (t.PackCold(out var version) is { } deflated) into.Enqueue((t, deflated, version));
+            foreach (var work in letGo)
+            {
+                try { work(); }
+                catch (Exception e) { Debug.LogError("Letting go of painting scratch failed: " + e.Message); }
+            }
+            NativeHeap.Trim();
         });
     }
 }

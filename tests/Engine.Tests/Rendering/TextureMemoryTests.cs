@@ -147,6 +147,28 @@ public sealed class TextureMemoryTests : IDisposable
     }
 
     [Fact]
+    public async Task Work_registered_for_quiet_runs_after_the_packing_and_again_only_after_more_painting()
+    {
+        var runs = new List<string>();
+        TextureMemory.WhenQuiet("TestScratch", () => runs.Add("first"));
+        TextureMemory.WhenQuiet("TestScratch", () => runs.Add("second"));
+        var cold = Picture(32, 32, 255, release: true);
+
+        await QuietFrames();
+        Assert.Equal(["second"], runs);
+        Assert.True(cold.pixelsPacked);
+
+        // Nothing painted since: no second round.
+        await QuietFrames();
+        Assert.Single(runs);
+
+        Picture(32, 32, 255, release: true);
+        await QuietFrames();
+        Assert.Equal(2, runs.Count);
+        TextureMemory.WhenQuiet("TestScratch", () => { });
+    }
+
+    [Fact]
     public void The_smaller_copies_average_each_two_by_two_block_down_to_one_pixel_and_keep_an_odd_edge()
     {
         Color32[] top =
