@@ -126,7 +126,7 @@ public sealed class Texture2D : Texture
             if (data == null || !Cold) return null;
         }
         using var into = new MemoryStream(data.Length / 4);
-        using (var z = new ZLibStream(into, CompressionLevel.Fastest, leaveOpen: true)) z.Write(MemoryMarshal.AsBytes(data.AsSpan()));
+        using (var z = new ZLibStream(into, CompressionLevel.Optimal, leaveOpen: true)) z.Write(MemoryMarshal.AsBytes(data.AsSpan()));
         return into.ToArray();
     }
 

@@ -11,7 +11,7 @@ namespace Brewhaven.Engine.Rendering;
 /// collector on its own would keep it reserved for the life of the game.
 /// Painted pictures that are still not drawn a few seconds after the last one was painted (the
 /// windows and effects a scene builds hidden) have their pixels deflated on a worker thread, to
-/// a fifth or less; the first draw inflates them again, in a millisecond or two.
+/// a sixth or less; the first draw inflates them again, in a few milliseconds for a full screen.
 /// </summary>
 public static class TextureMemory
 {
