@@ -73,8 +73,9 @@ public static class TextureMemory
         Interlocked.Exchange(ref releasedBytes, 0);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // The painting behind the burst freed its scratch memory into the C heap: return that too.
-        NativeHeap.Trim();
+        // The painting behind the burst freed its scratch memory into the C heap: return that too,
+        // off this thread, as the walk over the heap takes a while.
+        Task.Run(NativeHeap.Trim);
         return true;
     }
 

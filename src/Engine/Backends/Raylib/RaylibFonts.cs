@@ -83,8 +83,6 @@ internal sealed unsafe class RaylibFonts : IDisposable
         f.Recs = (Raylib_cs.Rectangle*)p.recs;
         f.Texture = Rl.LoadTextureFromImage(p.atlas);
         Rl.UnloadImage(p.atlas);
-        // Laying out the glyphs freed many small images on the worker's arena; hand those pages back.
-        NativeHeap.Trim();
         Rl.SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
         font.native = f;
         font.revision++;
@@ -124,6 +122,9 @@ internal sealed unsafe class RaylibFonts : IDisposable
                 Rl.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = default;
             }
+            // Laying out the glyphs freed many small images on this thread's arena; hand those pages
+            // back here, where the walk over the heap keeps no frame waiting.
+            NativeHeap.Trim();
             return new Prepared((nint)glyphs, (nint)recs, atlas, codepoints.Length);
         }
     }
