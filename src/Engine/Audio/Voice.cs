@@ -50,7 +50,28 @@ internal sealed class Voice
     /// <summary>Adds up to <paramref name="frames"/> frames of this voice into the stereo <paramref name="output"/> and moves on.</summary>
     internal void Render(Span<float> output, int frames)
     {
-        var data = clip.data;
+        if (clip.pcm is { } pcm) Render(output, frames, new Steps(pcm, clip.pcmStep));
+        else Render(output, frames, new Floats(clip.data));
+    }
+
+    /// <summary>A clip's samples as floats, whichever way they are kept; a struct, so each kind gets its own loop.</summary>
+    interface ISamples
+    {
+        float this[int i] { get; }
+    }
+
+    readonly struct Floats(float[] data) : ISamples
+    {
+        public float this[int i] => data[i];
+    }
+
+    readonly struct Steps(short[] data, float step) : ISamples
+    {
+        public float this[int i] => data[i] * step;
+    }
+
+    void Render<TSamples>(Span<float> output, int frames, TSamples data) where TSamples : struct, ISamples
+    {
         var n = clip.samples;
         var stereo = clip.channels == 2;
         var pos = position;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 
 namespace Brewhaven.Engine.Rendering;
@@ -12,6 +13,9 @@ public sealed class Texture2D : Texture
     Color32[]? pixels;
     Func<Texture2D, Color32[]>? readBack;
     int uploadThread;
+    /// <summary>The pixels deflated, while a painted picture waits to be drawn for the first time.</summary>
+    byte[]? packed;
+    readonly object gate = new();
 
     // Screen-side copies let go of by Release, freed by the backend at the start of its next frame.
     static readonly ConcurrentQueue<object> releasedNatives = new();
@@ -22,13 +26,25 @@ public sealed class Texture2D : Texture
     /// pictures the game paints and never changes again). Reading or changing them later fetches
     /// them back from there, on the thread that draws.
     /// </summary>
-    public bool releasePixelsAfterUpload { get; set; }
+    public bool releasePixelsAfterUpload
+    {
+        get => releaseAfterUpload;
+        set
+        {
+            if (value && !releaseAfterUpload && native == null) TextureMemory.Painted(this);
+            releaseAfterUpload = value;
+        }
+    }
+    bool releaseAfterUpload;
 
     /// <summary>True when every pixel is fully opaque, as found when the picture was last sent to the screen.</summary>
     internal bool opaque { get; private set; }
 
-    /// <summary>True while the pixels are held in memory (false once let go after upload).</summary>
+    /// <summary>True while the pixels are held in memory as they are (false once let go after upload, or packed while not yet drawn).</summary>
     public bool pixelsInMemory => pixels != null;
+
+    /// <summary>True while the pixels are held deflated, waiting for the picture's first draw.</summary>
+    public bool pixelsPacked => packed != null;
 
     /// <summary>True once <see cref="Release"/> has let the picture go; it draws nothing after that.</summary>
     public bool released { get; private set; }
@@ -45,7 +61,22 @@ public sealed class Texture2D : Texture
         pixels = new Color32[width * height];
     }
 
-    Color32[] Pixels => pixels ??= FetchBack();
+    Color32[] Pixels => pixels ?? Restore();
+
+    Color32[] Restore()
+    {
+        lock (gate)
+        {
+            if (pixels != null) return pixels;
+            if (packed != null)
+            {
+                pixels = Unpack(packed, width * height);
+                packed = null;
+                return pixels;
+            }
+            return pixels = FetchBack();
+        }
+    }
 
     Color32[] FetchBack()
     {
@@ -81,6 +112,53 @@ public sealed class Texture2D : Texture
     }
 
     /// <summary>
+    /// The pixels deflated, or null when there is nothing to pack: the picture is drawn already,
+    /// changes after painting, or was let go. Runs on any thread; <see cref="TakePacked"/> then
+    /// swaps it in on the thread that draws.
+    /// </summary>
+    internal byte[]? PackCold(out int atVersion)
+    {
+        Color32[]? data;
+        lock (gate)
+        {
+            atVersion = version;
+            data = pixels;
+            if (data == null || !Cold) return null;
+        }
+        using var into = new MemoryStream(data.Length / 4);
+        using (var z = new ZLibStream(into, CompressionLevel.Optimal, leaveOpen: true)) z.Write(MemoryMarshal.AsBytes(data.AsSpan()));
+        return into.ToArray();
+    }
+
+    /// <summary>
+    /// Holds the pixels as <paramref name="deflated"/> (made by <see cref="PackCold"/> at
+    /// <paramref name="atVersion"/>) until they are next wanted, unless the picture was changed,
+    /// drawn or let go meanwhile; true when it took them.
+    /// </summary>
+    internal bool TakePacked(byte[] deflated, int atVersion)
+    {
+        lock (gate)
+        {
+            if (pixels == null || !Cold || version != atVersion) return false;
+            packed = deflated;
+            pixels = null;
+        }
+        TextureMemory.Released((long)width * height * 4 - deflated.Length);
+        return true;
+    }
+
+    /// <summary>A painted picture that has not been sent to the screen yet.</summary>
+    bool Cold => releaseAfterUpload && !released && native == null && uploadedVersion < 0;
+
+    static Color32[] Unpack(byte[] deflated, int count)
+    {
+        var data = new Color32[count];
+        using var z = new ZLibStream(new MemoryStream(deflated), CompressionMode.Decompress);
+        z.ReadExactly(MemoryMarshal.AsBytes(data.AsSpan()));
+        return data;
+    }
+
+    /// <summary>
     /// Lets go of the picture on both sides, for art that is rarely seen and painted again when
     /// asked for: the memory copy now, the screen's copy at the start of the next frame. Drawn
     /// again afterwards it shows nothing.
@@ -90,6 +168,7 @@ public sealed class Texture2D : Texture
         if (!released) TextureMemory.Released((long)width * height * 4);
         released = true;
         pixels = null;
+        packed = null;
         readBack = null;
         if (native != null) releasedNatives.Enqueue(native);
         native = null;

@@ -77,6 +77,8 @@ public static class BootArt
             var p = picture;
             Resources.AddProvider(p.Path, (_, rest, type) => rest.Length == 0 ? Serve(p, type) : null);
         }
+        // Skia's glyph and image caches fill while a burst is painted and are not needed between bursts.
+        TextureMemory.WhenQuiet(nameof(SKGraphics), SKGraphics.PurgeAllCaches);
     }
 
     static object? Serve(BootPicture picture, Type type) =>

@@ -16,11 +16,15 @@ public static class ClipCache
     public static AudioClip? Get(string path) =>
         clips.GetOrAdd(path, p => new Lazy<AudioClip?>(() => GameSounds.Make(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    /// <summary>Starts rendering every clip in the background; later calls do nothing.</summary>
+    /// <summary>Starts rendering every clip in the background, letting the scratch arrays go when done; later calls do nothing.</summary>
     public static void Warm()
     {
         if (warming != null) return;
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        warming = Task.Run(() => Parallel.ForEach(GameSounds.AllPaths.Reverse(), workers, path => Get(path)));
+        warming = Task.Run(() =>
+        {
+            try { Parallel.ForEach(GameSounds.AllPaths.Reverse(), workers, path => Get(path)); }
+            finally { Scratch.LetGo(); }
+        });
     }
 }

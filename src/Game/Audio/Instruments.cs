@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
@@ -29,7 +28,7 @@ internal static class Instruments
         var frames = (int)Math.Min(length, into.Frames - at);
         if (frames <= 0) return;
 
-        var rented = ArrayPool<float>.Shared.Rent(frames);
+        var rented = Scratch.Rent(frames);
         var tone = rented.AsSpan(0, frames);
         tone.Clear();
         // Longest first, four to a pass; a pass lasts as long as its longest partial rings.
@@ -41,7 +40,7 @@ internal static class Instruments
         }
         Shape(tone, attack, hold, release);
         into.Add(at, tone, gain, pan);
-        ArrayPool<float>.Shared.Return(rented);
+        Scratch.Return(rented);
     }
 
     // Four partials turn side by side in one vector, and even and odd frames on two separate
@@ -139,7 +138,7 @@ internal static class Instruments
     {
         var frames = Math.Min(SoundBuffer.Frame(duration), into.Frames - SoundBuffer.Frame(start));
         if (frames <= 0) return;
-        var rented = ArrayPool<float>.Shared.Rent(frames);
+        var rented = Scratch.Rent(frames);
         var tone = rented.AsSpan(0, frames);
         var glide = Math.Log(hz1 / hz0);
         var attackFrames = Math.Max(1.0, attack * SoundBuffer.Rate);
@@ -170,7 +169,7 @@ internal static class Instruments
             c = nc;
         }
         into.Add(SoundBuffer.Frame(start), tone, gain, pan);
-        ArrayPool<float>.Shared.Return(rented);
+        Scratch.Return(rented);
     }
 
     /// <summary>A water bubble: a short sine whose pitch rises as the bubble closes.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -32,15 +31,15 @@ internal static class Reverb
     public static void Apply(SoundBuffer buffer, float room, float damping, float wet)
     {
         var frames = buffer.Frames;
-        // Big scratch arrays come from the pool: fresh memory of that size costs more than the sums.
-        var input = ArrayPool<float>.Shared.Rent(frames);
+        // Big scratch arrays come from the pool while the clips are made: fresh memory of that size costs more than the sums.
+        var input = Scratch.Rent(frames);
         for (var j = 0; j < frames; j++) input[j] = (buffer.Left[j] + buffer.Right[j]) * InputGain;
         var feedback = room * 0.28f + 0.7f;
         var damp = damping * 0.4f;
         var gain = wet * WetScale;
         void Ear(float[] channel, int spread)
         {
-            var tank = ArrayPool<float>.Shared.Rent(frames);
+            var tank = Scratch.Rent(frames);
             var output = tank.AsSpan(0, frames);
             output.Clear();
             for (var first = 0; first < CombLengths.Length; first += 4)
@@ -48,7 +47,7 @@ internal static class Reverb
             foreach (var length in AllpassLengths) Allpass(output, length + spread);
             var into = channel.AsSpan(0, frames);
             for (var j = 0; j < frames; j++) into[j] += output[j] * gain;
-            ArrayPool<float>.Shared.Return(tank);
+            Scratch.Return(tank);
         }
         // The ears share nothing but the input: a long buffer (the music) does them at the same time.
         if (frames > ParallelFrames)
@@ -58,7 +57,7 @@ internal static class Reverb
             Ear(buffer.Left, 0);
             Ear(buffer.Right, RightSpread);
         }
-        ArrayPool<float>.Shared.Return(input);
+        Scratch.Return(input);
     }
 
     // Four combs a pass: their damping filters are four independent chains the processor runs

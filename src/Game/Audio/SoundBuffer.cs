@@ -228,7 +228,7 @@ internal sealed class SoundBuffer
             var g = MathF.Pow(10, -6 / 20f) / peak;
             for (var i = 0; i < data.Length; i++) data[i] *= g;
         }
-        return AudioClip.Create(name, data, 2, Rate);
+        return AudioClip.CreateSixteenBit(name, data, 2, Rate);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -240,6 +240,6 @@ internal sealed class SoundBuffer
             data[2 * j] = Left[j];
             data[2 * j + 1] = Right[j];
         }
-        return AudioClip.Create(name, data, 2, Rate);
+        return AudioClip.CreateSixteenBit(name, data, 2, Rate);
     }
 }

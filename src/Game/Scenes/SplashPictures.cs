@@ -6,7 +6,8 @@ namespace Brewhaven.Scenes;
 /// Fills in the boot screen's pictures that the logo's colour layer hides, once the first frame
 /// (the logo) is on screen. They are painted on worker threads meanwhile; the longest they are
 /// waited for is <see cref="PatienceSeconds"/>, after which they are painted here, well before
-/// the title is uncovered.
+/// the title is uncovered. When the boot screen is gone, so are they (and the logo): the game
+/// does not show them again, and the title alone is a full screen of pixels.
 /// </summary>
 public sealed class SplashPictures : MonoBehaviour
 {
@@ -36,5 +37,11 @@ public sealed class SplashPictures : MonoBehaviour
         foreach (var (image, path) in pending) image.sprite = Resources.Load<Sprite>(path);
         foreach (var go in shownOnceFilled) go.SetActive(true);
         filled = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (_, path) in pending) Resources.Unload(path);
+        Resources.Unload(BootArt.Logo);
     }
 }

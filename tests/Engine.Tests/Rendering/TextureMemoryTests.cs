@@ -85,6 +85,89 @@ public sealed class TextureMemoryTests : IDisposable
         Assert.Equal(4, made);
     }
 
+    /// <summary>Runs the frames after which undrawn pictures are packed, waits for the worker and lets the next frame swap its work in.</summary>
+    static async Task QuietFrames(int frames = TextureMemory.ColdFrames)
+    {
+        for (var i = 0; i < frames; i++) TextureMemory.AfterFrame();
+        if (TextureMemory.packingWork is { } work) await work;
+        TextureMemory.AfterFrame();
+    }
+
+    [Fact]
+    public async Task A_painted_picture_not_drawn_for_a_while_is_packed_and_comes_back_pixel_for_pixel_when_drawn()
+    {
+        var kept = Picture(300, 200, 255, release: false);
+        var cold = Picture(300, 200, 128, release: true);
+        var drawn = Picture(300, 200, 255, release: true);
+        var expected = cold.GetPixels32();
+        var screen = new ScreenSide(drawn);
+        drawn.Uploaded(screen.Read);
+
+        await QuietFrames();
+
+        Assert.True(cold.pixelsPacked);
+        Assert.False(cold.pixelsInMemory);
+        Assert.False(drawn.pixelsPacked);
+        Assert.False(kept.pixelsPacked);
+        Assert.True(kept.pixelsInMemory);
+        Assert.Equal(expected, cold.RawPixels.ToArray());
+        Assert.False(cold.pixelsPacked);
+        cold.Uploaded(new ScreenSide(cold).Read);
+        Assert.False(cold.pixelsInMemory);
+        Assert.False(cold.opaque);
+        Assert.Equal(0, screen.reads);
+    }
+
+    [Fact]
+    public async Task Packing_waits_for_painting_to_go_quiet_and_leaves_a_picture_changed_or_let_go_meanwhile()
+    {
+        var early = Picture(64, 64, 255, release: true);
+        for (var i = 0; i < TextureMemory.ColdFrames - 1; i++) TextureMemory.AfterFrame();
+        var late = Picture(64, 64, 255, release: true);
+        var changed = Picture(64, 64, 255, release: true);
+        var dropped = Picture(64, 64, 255, release: true);
+        for (var i = 0; i < TextureMemory.ColdFrames - 1; i++) TextureMemory.AfterFrame();
+        // Painting started the count over: nothing is packed yet.
+        Assert.Null(TextureMemory.packingWork);
+        Assert.False(early.pixelsPacked);
+
+        TextureMemory.AfterFrame();
+        await TextureMemory.packingWork!;
+        changed.SetPixel(3, 3, Color.red);
+        changed.Apply();
+        dropped.Release();
+        TextureMemory.AfterFrame();
+
+        Assert.True(early.pixelsPacked);
+        Assert.True(late.pixelsPacked);
+        Assert.False(changed.pixelsPacked);
+        Assert.Equal((Color32)Color.red, changed.GetPixel32(3, 3));
+        Assert.False(dropped.pixelsPacked);
+        Assert.False(dropped.pixelsInMemory);
+    }
+
+    [Fact]
+    public async Task Work_registered_for_quiet_runs_after_the_packing_and_again_only_after_more_painting()
+    {
+        var runs = new List<string>();
+        TextureMemory.WhenQuiet("TestScratch", () => runs.Add("first"));
+        TextureMemory.WhenQuiet("TestScratch", () => runs.Add("second"));
+        var cold = Picture(32, 32, 255, release: true);
+
+        await QuietFrames();
+        Assert.Equal(["second"], runs);
+        Assert.True(cold.pixelsPacked);
+
+        // Nothing painted since: no second round.
+        await QuietFrames();
+        Assert.Single(runs);
+
+        Picture(32, 32, 255, release: true);
+        await QuietFrames();
+        Assert.Equal(2, runs.Count);
+        TextureMemory.WhenQuiet("TestScratch", () => { });
+    }
+
     [Fact]
     public void The_smaller_copies_average_each_two_by_two_block_down_to_one_pixel_and_keep_an_odd_edge()
     {

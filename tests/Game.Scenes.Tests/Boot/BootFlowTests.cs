@@ -1,7 +1,11 @@
+using Brewhaven.Art;
 using Brewhaven.Boot;
+using Brewhaven.Engine.Assets;
 using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.Scenes;
 using Brewhaven.Engine.Storage;
+using Brewhaven.Engine.UI;
 using Brewhaven.Platform;
 using Brewhaven.Scenes;
 
@@ -24,6 +28,26 @@ public class BootFlowTests
         Assert.True(Loaded(GameScenes.Main));
         Assert.False(Loaded(GameScenes.Transition));
         Assert.NotNull(GameObject.Find("Cauldron"));
+    }
+
+    [Fact]
+    public void The_boot_screen_lets_go_of_its_pictures_once_the_room_is_in()
+    {
+        using var game = new GameFixture().FreshInstall().Boot();
+        game.host.StepUntil(() => GameObject.Find("TapToContinue") != null, what: "the tap prompt");
+        var shown = new[] { "GameSplashImage", "TitleLogo", "ProgressBar", "Logo" }
+            .Select(name => (Texture2D)GameObject.Find(name)!.GetComponent<Image>()!.sprite!.texture).ToList();
+        Assert.All(shown, t => Assert.False(t.released));
+
+        game.host.Tap(new Vector2(270, 480));
+        game.host.StepUntil(() => !Loaded(GameScenes.Boot), what: "the boot scene to unload");
+
+        Assert.All(shown, t => Assert.True(t.released, t.name + " is still held"));
+        // Asked for again (the gallery shows them), they are painted afresh.
+        var again = Resources.Load<Sprite>(BootArt.SplashTitle)!.texture;
+        Assert.NotSame(shown[0], again);
+        Assert.False(((Texture2D)again).released);
+        Assert.Empty(game.log.Errors);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class ProcessResetTests
         ["Brewhaven.Audio.ClipCache.*"] = "sounds synthesised once (warmed in the background at the first start) and kept",
         ["Brewhaven.UI.PlainSprites.ovals"] = "plain oval sprites, made once per size and colour and kept",
         ["Brewhaven.Engine.Assets.Resources.*"] = "resources are loaded on first use and kept, beside the providers that made them",
+        ["Brewhaven.Engine.Rendering.TextureMemory.whenQuiet"] = "what the painters let go of once painting goes quiet, registered beside their providers and kept like them",
         ["Brewhaven.Engine.Core.HookSet.cache"] = "which lifecycle hooks a behaviour class overrides, looked up once per class",
         ["Brewhaven.Engine.Core.Object.nextId"] = "ids are never handed out twice: the cached sprites and textures keep theirs",
         ["Brewhaven.Engine.Storage.PlayerPrefs.changes"] = "counts every change for the process, so a table kept beside the store never mistakes a new store for the old one",

@@ -1,4 +1,5 @@
 using Brewhaven.Engine.Diagnostics;
+using Brewhaven.Engine.Rendering;
 using Font = Brewhaven.Engine.Rendering.Font;
 using Material = Brewhaven.Engine.Rendering.Material;
 using Rl = Raylib_cs.Raylib;
@@ -6,9 +7,10 @@ using Rl = Raylib_cs.Raylib;
 namespace Brewhaven.Engine.Backends.Raylib;
 
 /// <summary>
-/// Loads faces as distance-field atlases of exactly their code points and draws them with a
-/// shader that smooths the edge and adds the material's outline. A face that cannot be loaded
-/// is logged once and drawn with Raylib's built-in one.
+/// Loads faces as distance-field atlases of exactly their code points (one channel, packed
+/// tight: <see cref="FontAtlas"/>) and draws them with a shader that smooths the edge and adds
+/// the material's outline. A face that cannot be loaded is logged once and drawn with Raylib's
+/// built-in one.
 /// </summary>
 internal sealed unsafe class RaylibFonts : IDisposable
 {
@@ -23,7 +25,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
         out vec4 finalColor;
         void main()
         {
-            float d = texture(texture0, fragTexCoord).a;
+            float d = texture(texture0, fragTexCoord).r;
             float w = max(fwidth(d) * 0.75, 0.001);
             vec4 fill = fragColor * colDiffuse;
             float inside = smoothstep(0.5 - w, 0.5 + w, d);
@@ -34,6 +36,9 @@ internal sealed unsafe class RaylibFonts : IDisposable
             finalColor = vec4(rgb, a);
         }
         """;
+
+    /// <summary>Clear pixels round each glyph in the atlas; drawing reads this far round it.</summary>
+    const int GlyphPadding = 4;
 
     readonly HashSet<Font> failed = new();
     readonly Dictionary<Font, Task<Prepared>> preparing = new();
@@ -73,7 +78,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
         Raylib_cs.Font f = default;
         f.BaseSize = font.baseSize;
         f.GlyphCount = p.count;
-        f.GlyphPadding = 4;
+        f.GlyphPadding = GlyphPadding;
         f.Glyphs = (Raylib_cs.GlyphInfo*)p.glyphs;
         f.Recs = (Raylib_cs.Rectangle*)p.recs;
         f.Texture = Rl.LoadTextureFromImage(p.atlas);
@@ -110,14 +115,16 @@ internal sealed unsafe class RaylibFonts : IDisposable
             var type = font.sdf ? Raylib_cs.FontType.Sdf : Raylib_cs.FontType.Default;
             var glyphs = Rl.LoadFontData(data, bytes.Length, font.baseSize, cps, codepoints.Length, type);
             if (glyphs == null) throw new InvalidDataException("not a font");
-            Raylib_cs.Rectangle* recs = null;
-            var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, font.baseSize, 4, font.sdf ? 1 : 0);
+            var atlas = FontAtlas.Build(glyphs, codepoints.Length, GlyphPadding, font.sdf, out var recs);
             // Drawing and measuring read the atlas, the rectangles and the advances; each glyph's own image is not needed again.
             for (var i = 0; i < codepoints.Length; i++)
             {
                 Rl.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = default;
             }
+            // Laying out the glyphs freed many small images on this thread's arena; hand those pages
+            // back here, where the walk over the heap keeps no frame waiting.
+            NativeHeap.Trim();
             return new Prepared((nint)glyphs, (nint)recs, atlas, codepoints.Length);
         }
     }

@@ -29,7 +29,11 @@ public static class AlchemistArt
     }
 
     /// <summary>Serves every part of every skin under "Chars/". Safe to call again: a picture is still painted only once.</summary>
-    public static void Register() => Resources.AddProvider(Folder + "/", (_, rest, type) => Serve(rest, type));
+    public static void Register()
+    {
+        Resources.AddProvider(Folder + "/", (_, rest, type) => Serve(rest, type));
+        TextureMemory.WhenQuiet(nameof(AlchemistEmoji), AlchemistEmoji.LetGo);
+    }
 
     static object? Serve(string rest, Type type)
     {

@@ -6,7 +6,8 @@ namespace Brewhaven.Art;
 /// <summary>
 /// Emoji pictures the alchemists hold, drawn like stickers: ringed with the same dark line as
 /// everything else, so the glossy pictures sit in the drawn style. Each picture is decoded and
-/// ringed once; drawing it is then a single image copy.
+/// ringed once while a burst of pictures is painted, and let go when painting goes quiet;
+/// drawing it is then a single image copy.
 /// </summary>
 internal static class AlchemistEmoji
 {
@@ -14,6 +15,8 @@ internal static class AlchemistEmoji
     const int Ring = 9;
 
     static readonly ConcurrentDictionary<string, Lazy<(SKImage Plain, SKImage Ringed)?>> pictures = new(StringComparer.Ordinal);
+    // Drawing reads the pictures under the shared side; letting go takes the whole lock.
+    static readonly ReaderWriterLockSlim gate = new();
 
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -52,6 +55,30 @@ internal static class AlchemistEmoji
     /// picture, about 5 pixels at 132); false when the picture is missing.
     /// </summary>
     public static bool Draw(SKCanvas c, string name, float x, float y, float size, float degrees = 0f, float outline = 5f)
+    {
+        gate.EnterReadLock();
+        try { return DrawShared(c, name, x, y, size, degrees, outline); }
+        finally { gate.ExitReadLock(); }
+    }
+
+    /// <summary>Disposes the decoded pictures; the next drawing decodes them again.</summary>
+    public static void LetGo()
+    {
+        gate.EnterWriteLock();
+        try
+        {
+            foreach (var made in pictures.Values)
+                if (made.IsValueCreated && made.Value is var (plain, ringed))
+                {
+                    plain.Dispose();
+                    ringed.Dispose();
+                }
+            pictures.Clear();
+        }
+        finally { gate.ExitWriteLock(); }
+    }
+
+    static bool DrawShared(SKCanvas c, string name, float x, float y, float size, float degrees, float outline)
     {
         if (Get(name) is not var (plain, ringed)) return false;
         var image = outline > 0 ? ringed : plain;

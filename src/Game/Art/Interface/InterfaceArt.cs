@@ -22,6 +22,7 @@ public static class InterfaceArt
             var p = picture;
             Resources.AddProvider(p.Path, (_, rest, type) => rest.Length == 0 ? Serve(p, type) : null);
         }
+        TextureMemory.WhenQuiet(nameof(UiEmoji), UiEmoji.LetGo);
         TextSprites.Register("Gem", new LazySpriteSheet(UiSprites.GemIcon));
     }
 

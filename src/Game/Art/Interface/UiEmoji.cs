@@ -4,13 +4,17 @@ using SkiaSharp;
 namespace Brewhaven.Art;
 
 /// <summary>
-/// Emoji pictures for icons, decoded once (pictures are painted on several threads) and drawn
-/// as stickers ringed with the interface's dark line.
+/// Emoji pictures for icons, decoded once while a burst of pictures is painted (on several
+/// threads) and let go when painting goes quiet, and drawn as stickers ringed with the
+/// interface's dark line.
 /// </summary>
 internal static class UiEmoji
 {
     static readonly ConcurrentDictionary<string, Lazy<SKImage?>> images = new(StringComparer.Ordinal);
     static readonly ConcurrentDictionary<string, Lazy<SKImage?>> silhouettes = new(StringComparer.Ordinal);
+    // Drawing reads the pictures under the shared side; letting go takes the whole lock, so no
+    // picture is disposed while a painter draws it.
+    static readonly ReaderWriterLockSlim gate = new();
 
     /// <summary>Directions the silhouette is stamped in to ring a picture; enough that the ring has no visible facets.</summary>
     const int RingSteps = 12;
@@ -19,7 +23,7 @@ internal static class UiEmoji
     static readonly SKSamplingOptions Flat = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <summary>The picture, or null (logged once by the asset lookup) when its file is missing or unreadable.</summary>
-    public static SKImage? Get(string name) =>
+    static SKImage? Get(string name) =>
         images.GetOrAdd(name, n => new Lazy<SKImage?>(() => Load(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     /// <summary>The picture's shape in the dark line colour, made once per picture.</summary>
@@ -56,6 +60,29 @@ internal static class UiEmoji
     /// when one is given; false when the picture is missing.
     /// </summary>
     public static bool Draw(SKCanvas c, string name, float x, float y, float size, float degrees = 0f, float outline = 5f, SKColorFilter? filter = null)
+    {
+        gate.EnterReadLock();
+        try { return DrawShared(c, name, x, y, size, degrees, outline, filter); }
+        finally { gate.ExitReadLock(); }
+    }
+
+    /// <summary>Disposes the decoded pictures; the next drawing decodes them again.</summary>
+    public static void LetGo()
+    {
+        gate.EnterWriteLock();
+        try
+        {
+            foreach (var cache in new[] { images, silhouettes })
+            {
+                foreach (var made in cache.Values)
+                    if (made.IsValueCreated) made.Value?.Dispose();
+                cache.Clear();
+            }
+        }
+        finally { gate.ExitWriteLock(); }
+    }
+
+    static bool DrawShared(SKCanvas c, string name, float x, float y, float size, float degrees, float outline, SKColorFilter? filter)
     {
         var image = Get(name);
         if (image == null) return false;

@@ -35,6 +35,7 @@ public static class ItemArt
         foreach (var book in Enum.GetValues<Books>())
             Resources.AddProvider(book + "/", (path, _, type) => Serve(path, type));
         Resources.AddProvider(CoalspritePrefix, (path, _, type) => Serve(path, type));
+        TextureMemory.WhenQuiet(nameof(ItemEmoji), ItemEmoji.LetGo);
     }
 
     static object? Serve(string path, Type type) => cache.Serve(type, path, () => Draw(path, out _), Centre, Size);

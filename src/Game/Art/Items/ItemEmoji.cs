@@ -4,9 +4,10 @@ namespace Brewhaven.Art;
 
 /// <summary>
 /// Decodes the emoji pictures the items are built from and draws them recoloured, with a soft
-/// shadow. Decoded pictures are kept for the life of the process, up to
-/// <see cref="Capacity"/> of them: one book's items use about a hundred, and the whole game
-/// four times as many, which would hold on to more memory than a picture strip needs.
+/// shadow. Decoded pictures are kept while items are being painted, up to
+/// <see cref="Capacity"/> of them (one book's items use about a hundred, and the whole game
+/// four times as many, which would hold on to more memory than a picture strip needs), and
+/// let go when painting goes quiet.
 /// </summary>
 internal static class ItemEmoji
 {
@@ -55,6 +56,21 @@ internal static class ItemEmoji
                 }
             }
             c.Restore();
+        }
+    }
+
+    /// <summary>Disposes the decoded pictures; the next drawing decodes them again.</summary>
+    public static void LetGo()
+    {
+        lock (gate)
+        {
+            foreach (var decoded in recent)
+            {
+                decoded.Image?.Dispose();
+                decoded.Shadow?.Dispose();
+            }
+            recent.Clear();
+            cached.Clear();
         }
     }
 
