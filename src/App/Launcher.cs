@@ -116,7 +116,7 @@ public static class Launcher
             using (window)
             {
                 var frameStats = options.FrameStats ? new FrameStats(world.MainTimestamp) : null;
-                var splash = logo == null ? null : BootSplash.Show(window.renderer, logo, frameStats == null ? null : frameStats.Presented);
+                var splash = logo == null ? null : BootSplash.Show(window, logo, frameStats == null ? null : frameStats.Presented);
                 // Behind the logo: the boot screen's other pictures and every sound.
                 if (!options.Gallery) BootArt.PaintAhead();
                 ClipCache.Warm();

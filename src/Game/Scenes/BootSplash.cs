@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brewhaven.Boot;
+using Brewhaven.Engine.Hosting;
 
 namespace Brewhaven.Scenes;
 
@@ -15,15 +16,15 @@ public sealed class BootSplash
     /// <summary>The first frame shows the pop one frame in, so the logo is on it.</summary>
     const float FirstStepSeconds = 1f / 60f;
 
-    readonly IRenderBackend screen;
+    readonly IWindow window;
     readonly Texture2D logo;
     readonly Action? presented;
     readonly Stopwatch clock = new();
     TimeSpan lastShown;
 
-    BootSplash(IRenderBackend screen, Texture2D logo, Action? presented)
+    BootSplash(IWindow window, Texture2D logo, Action? presented)
     {
-        this.screen = screen;
+        this.window = window;
         this.logo = logo;
         this.presented = presented;
     }
@@ -33,7 +34,7 @@ public sealed class BootSplash
     /// be (the boot scene then paints and shows it itself). <paramref name="presented"/> is told
     /// of each frame shown.
     /// </summary>
-    public static BootSplash? Show(IRenderBackend screen, Task<Texture2D?> logo, Action? presented = null)
+    public static BootSplash? Show(IWindow window, Task<Texture2D?> logo, Action? presented = null)
     {
         Texture2D? picture;
         try { picture = logo.GetAwaiter().GetResult(); }
@@ -43,7 +44,7 @@ public sealed class BootSplash
             return null;
         }
         if (picture == null) return null;
-        var splash = new BootSplash(screen, picture, presented);
+        var splash = new BootSplash(window, picture, presented);
         splash.Draw();
         return splash;
     }
@@ -58,6 +59,9 @@ public sealed class BootSplash
     void Draw()
     {
         var popped = FirstStepSeconds + (float)clock.Elapsed.TotalSeconds;
+        // The window may have been resized, or filled the screen, since the last frame.
+        window.FitView();
+        var screen = window.renderer;
         screen.BeginFrame();
         BootScene.DrawLogoScreen(screen, logo, popped >= BootLogoIntro.PopSeconds ? 1f : BootLogoIntro.Scale(popped / BootLogoIntro.PopSeconds));
         screen.EndFrame();

@@ -2,6 +2,9 @@ using Brewhaven.Art;
 using Brewhaven.Boot;
 using Brewhaven.Engine.Backends.Headless;
 using Brewhaven.Engine.Core;
+using Brewhaven.Engine.Hosting;
+using Brewhaven.Engine.Input;
+using Brewhaven.Engine.Rendering;
 using Brewhaven.Engine.UI;
 using Brewhaven.Scenes;
 
@@ -11,6 +14,17 @@ namespace Brewhaven.Game.Scenes.Tests.Boot;
 public class BootSplashTests
 {
     static Transform Logo => GameObject.Find("Logo")!.transform;
+
+    /// <summary>A window frames can be shown in before any loop runs.</summary>
+    sealed class Window : IWindow
+    {
+        public IRenderBackend renderer { get; } = new HeadlessRenderBackend(540, 960);
+        public bool closeRequested => false;
+        public bool focused => true;
+        public float NextFrame() => 1f / 60f;
+        public InputSnapshot PollInput() => new();
+        public void Dispose() { }
+    }
 
     /// <summary>Pixels whose colour differs by more than a rounding step.</summary>
     static int Differing(Color32[] a, Color32[] b) =>
@@ -45,9 +59,8 @@ public class BootSplashTests
     public void The_boot_scene_carries_the_pop_on_from_the_frame_shown_ahead()
     {
         using var game = new GameFixture();
-        var screen = new HeadlessRenderBackend(540, 960);
         var frames = 0;
-        var splash = BootSplash.Show(screen, BootArt.PaintLogoAhead(), () => frames++);
+        var splash = BootSplash.Show(new Window(), BootArt.PaintLogoAhead(), () => frames++);
         Assert.NotNull(splash);
         // A frame is shown again once a frame's time has gone by.
         while (frames < 2) splash!.Present();

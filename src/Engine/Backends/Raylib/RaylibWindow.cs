@@ -145,9 +145,11 @@ public sealed class RaylibWindow : IWindow, IPlacedWindow
     public float NextFrame()
     {
         ShowIconOnceReady();
-        backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        FitView();
         return Rl.GetFrameTime();
     }
+
+    public void FitView() => backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
     public InputSnapshot PollInput()
     {
