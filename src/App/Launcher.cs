@@ -44,7 +44,7 @@ public static class Launcher
         Console.Error,
         Environment.GetEnvironmentVariable,
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
-        options => new RaylibWindow(options.Width, options.Height, "Brewhaven", options.Place, options.Fullscreen, Brewhaven.Art.WindowIconPainter.Paint()),
+        options => new RaylibWindow(options.Width, options.Height, "Brewhaven", options.Place, options.Fullscreen, () => Brewhaven.Art.WindowIconPainter.Paint()),
         () => new RaylibAudioDevice(),
         System.Diagnostics.Stopwatch.GetTimestamp())
     { Input = Console.In };
@@ -83,9 +83,9 @@ public static class Launcher
 
     static int Play(Options options, GameFolders folders, QuitSignals signals, Surroundings world)
     {
-        // The first frame comes sooner when its logo is painted, and the store opened, while the window opens.
-        if (!options.Gallery) BootArt.PaintAhead();
-        ClipCache.Warm();
+        // The window opens while a worker paints the logo and another opens the store; the rest
+        // waits until the logo is on the screen.
+        var logo = options.Gallery ? null : BootArt.PaintLogoAhead();
         var opening = Task.Run(() => SqlitePrefsStore.Open(folders.Data));
         IWindow? window = null;
         WindowUnavailableException? noWindow = null;
@@ -113,19 +113,25 @@ public static class Launcher
         {
             if (window == null) return Refuse(world, noWindow!.Message);
 
-            world.Output.WriteLine("Brewhaven: progress in " + folders.Data + ", log in " + (Debug.LogFilePath ?? "(none)"));
             using (window)
             {
+                var frameStats = options.FrameStats ? new FrameStats(world.MainTimestamp) : null;
+                var splash = logo == null ? null : BootSplash.Show(window, logo, frameStats == null ? null : frameStats.Presented);
+                // Behind the logo: the boot screen's other pictures and every sound.
+                if (!options.Gallery) BootArt.PaintAhead();
+                ClipCache.Warm();
+                world.Output.WriteLine("Brewhaven: progress in " + folders.Data + ", log in " + (Debug.LogFilePath ?? "(none)"));
                 var tools = DesktopTools.Detect();
                 using var bus = new SessionBus(tools.SessionBusAddress);
                 DesktopPlatform.Install(folders.Data, options.Language, folders.Cloud, tools, bus);
+                splash?.Present();
                 if (options.PromoUrl != null) PromoLinks.UseHost(options.PromoUrl);
                 // The desktop reminders ring these files; they are written while the game plays.
                 var reminderFiles = Task.Run(() => ReminderSounds.Install(AppContext.BaseDirectory));
                 PlayerPrefs.UseStore(store);
                 if (options.UiScale is { } scale) ComfortSettings.UiScalePercent = scale;
                 var host = new GameHost(window, signals) { afterFrame = AudioSystem.Update };
-                if (options.FrameStats) host.frameStats = new FrameStats(world.MainTimestamp);
+                host.frameStats = frameStats;
                 ScenarioShots.folder = folders.Shots;
                 var scenario = options.Scenario == null ? null : GameScenarios.Find(options.Scenario);
                 using var bot = options.BotSeconds is { } seconds ? BotRun.Prepare(options, folders, seconds, world, host) : null;
@@ -133,6 +139,7 @@ public static class Launcher
                 {
                     // After the engine's reset, which closes any device opened before it.
                     AudioSystem.Use(world.OpenAudio());
+                    splash?.Present();
                     GameScenes.Start(options.Gallery);
                     if (scenario != null) host.Play(scenario);
                     bot?.Begin();

@@ -13,4 +13,6 @@ public interface IWindow : IDisposable
     float NextFrame();
     /// <summary>The pointer, buttons, keys and text of this frame, in the game's screen pixels.</summary>
     InputSnapshot PollInput();
+    /// <summary>Fits the renderer's view to the window as it is now, for frames drawn before the loop runs (<see cref="NextFrame"/> does it for the loop's).</summary>
+    void FitView() { }
 }

@@ -46,8 +46,21 @@ public static class BootArt
     /// <summary>The boot screen's own pictures in the order it shows them.</summary>
     static readonly string[] bootScreen = [Logo, SplashTitle, ProgressBarFrame, ProgressBarFill, TapPromptBack];
 
+    static Task<Texture2D?>? logoAhead;
     static Task? paintingAhead;
-    static readonly ProcessState processState = ProcessState.Register(() => paintingAhead = null);
+    static readonly ProcessState processState = ProcessState.Register(() => { logoAhead = null; paintingAhead = null; });
+
+    /// <summary>
+    /// Starts painting the logo alone on a worker thread, for the first frame to show while the
+    /// rest of the game gets ready; later calls return the same work.
+    /// </summary>
+    public static Task<Texture2D?> PaintLogoAhead()
+    {
+        lock (bootScreen)
+        {
+            return logoAhead ??= Task.Run(() => cache.Texture(Logo, () => Draw(Pictures.First(p => p.Path == Logo), out _)));
+        }
+    }
 
     /// <summary>
     /// Starts painting the boot screen's pictures on a worker thread, the logo first, so the first
@@ -58,8 +71,10 @@ public static class BootArt
     {
         lock (bootScreen)
         {
-            return paintingAhead ??= Task.Run(() =>
+            var logo = PaintLogoAhead();
+            return paintingAhead ??= Task.Run(async () =>
             {
+                await logo.ConfigureAwait(false);
                 foreach (var path in bootScreen)
                 {
                     var picture = Pictures.First(p => p.Path == path);

@@ -5,8 +5,12 @@ namespace Brewhaven.Boot;
 /// <summary>Pops the boot logo onto the screen, then starts the boot load once it has settled.</summary>
 public sealed class BootLogoIntro : MonoBehaviour
 {
+    public const float PopSeconds = 0.5f;
+
     public SplashSceneLoader? loader;
-    public float popSeconds = 0.5f;
+    public float popSeconds = PopSeconds;
+    /// <summary>How far into the pop it starts: the part shown already, before the scene was built.</summary>
+    public float startSeconds;
     public float holdSeconds = 0.35f;
 
     protected override void Start() => StartCoroutine(Intro());
@@ -14,13 +18,18 @@ public sealed class BootLogoIntro : MonoBehaviour
     IEnumerator Intro()
     {
         var logo = transform;
-        for (var t = 0f; t < popSeconds; t += Time.deltaTime)
+        for (var t = startSeconds; t < popSeconds; t += Time.deltaTime)
         {
-            logo.localScale = Vector3.one * Easing.Evaluate(Ease.OutBack, t / popSeconds);
+            logo.localScale = Vector3.one * Scale(t / popSeconds);
             yield return null;
         }
         logo.localScale = Vector3.one;
-        yield return new WaitForSeconds(holdSeconds);
+        // A logo already settled before the scene was built has been held that long.
+        var held = Mathf.Max(0f, startSeconds - popSeconds);
+        if (held < holdSeconds) yield return new WaitForSeconds(holdSeconds - held);
         loader?.LoadGame();
     }
+
+    /// <summary>The logo's size, as a share of its own, at <paramref name="progress"/> (0 to 1) of the pop.</summary>
+    public static float Scale(float progress) => Easing.Evaluate(Ease.OutBack, progress);
 }

@@ -11,6 +11,13 @@ public static class BootScene
     static readonly Color plum = new(0.16f, 0.09f, 0.22f, 1f);
     static readonly Color gold = new(1f, 0.86f, 0.45f, 1f);
 
+    /// <summary>Where the logo stands on the colour layer, and its box, on the 1080 x 1920 canvas.</summary>
+    static readonly Vector2 logoPosition = new(0, 120), logoSize = new(900, 412);
+
+    /// <summary>How far the logo's pop had got in the last frame <see cref="BootSplash"/> showed before the scene was built; the scene goes on from there.</summary>
+    internal static float splashPopSeconds;
+    static readonly ProcessState processState = ProcessState.Register(() => splashPopSeconds = 0);
+
     public static IEnumerable Build()
     {
         // The player's face is made in the background while the logo shows (a Chinese one takes seconds).
@@ -51,7 +58,7 @@ public static class BootScene
         // The colour layer hides the title, the bar and the prompt until it fades; the logo stays above it.
         var color = Ui.Image(Ui.Fill("ColorScreen", root.transform), null, plum);
 
-        var logo = Ui.Node("Logo", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(900, 412));
+        var logo = Ui.Node("Logo", root.transform, new Vector2(0.5f, 0.5f), logoPosition, logoSize);
         Ui.Image(logo, Resources.Load<Sprite>(BootArt.Logo)).preserveAspect = true;
         var loader = logo.AddComponent<SplashSceneLoader>(l =>
         {
@@ -64,8 +71,35 @@ public static class BootScene
         });
         var source = logo.AddComponent<AudioSource>(s => { s.clip = Resources.Load<AudioClip>(Brewhaven.Audio.SplashSound.Path); s.playOnAwake = false; });
         loader.SplashSource = source;
-        logo.AddComponent<BootLogoIntro>(i => i.loader = loader);
+        var poppedAhead = splashPopSeconds;
+        splashPopSeconds = 0;
+        logo.AddComponent<BootLogoIntro>(i => { i.loader = loader; i.startSeconds = poppedAhead; });
         SceneCloud.BuildBoot(loader);
         yield break;
+    }
+
+    /// <summary>
+    /// Draws the scene's first look straight to the screen, without the engine: the colour layer
+    /// over the whole view and the logo at <paramref name="scale"/> of its size, placed as the
+    /// scene places them, so the frames the scene draws next take over without a jump.
+    /// </summary>
+    internal static void DrawLogoScreen(IRenderBackend screen, Texture2D logo, float scale)
+    {
+        float w = screen.Width, h = screen.Height;
+        screen.BeginTarget(null, Color.black);
+        screen.DrawQuad(null, new Rect(0, 0, 1, 1), [new(0, 0), new(0, h), new(w, h), new(w, 0)], plum, null);
+        // The canvas is 1920 units tall whatever the view's shape; the logo keeps its picture's aspect inside its box.
+        var unit = h / 1920f;
+        var aspect = (float)logo.width / logo.height;
+        var box = logoSize.x / logoSize.y > aspect ? new Vector2(logoSize.y * aspect, logoSize.y) : new Vector2(logoSize.x, logoSize.x / aspect);
+        var centre = new Vector2(w / 2f + logoPosition.x * unit, h / 2f + logoPosition.y * unit);
+        var half = box * (unit * scale / 2f);
+        if (half.x > 0 && half.y > 0)
+        {
+            screen.DrawQuad(logo, new Rect(0, 0, 1, 1),
+                [new(centre.x - half.x, centre.y - half.y), new(centre.x - half.x, centre.y + half.y), new(centre.x + half.x, centre.y + half.y), new(centre.x + half.x, centre.y - half.y)],
+                Color.white, null);
+        }
+        screen.EndTarget();
     }
 }

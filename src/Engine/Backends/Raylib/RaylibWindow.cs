@@ -32,22 +32,28 @@ public sealed class RaylibWindow : IWindow, IPlacedWindow
         (K.F1, KeyCode.F1), (K.F11, KeyCode.F11), (K.F12, KeyCode.F12),
     ];
 
+    // The icon is painted on a worker once the frames have begun, and set when it is ready.
+    Func<WindowIcon>? paintIcon;
+    Task<WindowIcon>? icon;
     bool fullscreen;
     // The window's own place while it fills the screen, to go back to and to remember.
     WindowPlacement windowed;
 
     /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when there is no display to open it on.</summary>
     /// <param name="at">Where it stood last time; its size is <paramref name="width"/> by <paramref name="height"/>, and a place off every screen is not used.</param>
-    public RaylibWindow(int width, int height, string title, WindowPlacement? at = null, bool fullscreen = false, WindowIcon? icon = null)
+    /// <param name="icon">Paints the icon; it is called on a worker thread after the window has opened, and the icon set once painted.</param>
+    public RaylibWindow(int width, int height, string title, WindowPlacement? at = null, bool fullscreen = false, Func<WindowIcon>? icon = null)
     {
-        if (OperatingSystem.IsLinux() && !X11Display.Reachable()) throw new WindowUnavailableException(NoDisplay);
+        var probe = IntPtr.Zero;
+        if (OperatingSystem.IsLinux() && (probe = X11Display.Connect()) == IntPtr.Zero) throw new WindowUnavailableException(NoDisplay);
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         // No multisampling: the pictures are antialiased when painted, and 4x MSAA costs a software rasterizer more than the whole game draws.
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint);
         // Filling a screen, the view is about that of a full-HD monitor.
         if (fullscreen) SoftwareRasterizer.ChooseThreads(1080, 1920);
         else SoftwareRasterizer.ChooseThreads(width, height);
-        OpenQuietly(width, height, title);
+        try { OpenQuietly(width, height, title); }
+        finally { X11Display.Close(probe); }
         if (!Rl.IsWindowReady()) throw new WindowUnavailableException(NoDisplay);
         var outliveLoss = OperatingSystem.IsLinux() && X11Display.WatchForLoss();
         Rl.SetWindowMinSize(180, 320);
@@ -56,10 +62,23 @@ public sealed class RaylibWindow : IWindow, IPlacedWindow
         backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         presses = X11Presses.Open(outliveLoss);
         App.Clipboard.writer = Rl.SetClipboardText;
-        if (icon != null) SetIcon(icon);
+        paintIcon = icon;
         if (at is { } place && OnAScreen(place.X, place.Y)) Rl.SetWindowPosition(place.X, place.Y);
         windowed = Current();
         if (fullscreen) ToggleFullscreen();
+    }
+
+    void ShowIconOnceReady()
+    {
+        if (paintIcon != null)
+        {
+            icon = Task.Run(paintIcon);
+            paintIcon = null;
+        }
+        if (icon is not { IsCompleted: true } done) return;
+        icon = null;
+        if (done.IsCompletedSuccessfully) SetIcon(done.Result);
+        else Debug.LogError("The window's icon could not be painted: " + done.Exception?.GetBaseException().Message);
     }
 
     static unsafe void SetIcon(WindowIcon icon)
@@ -128,9 +147,12 @@ public sealed class RaylibWindow : IWindow, IPlacedWindow
 
     public float NextFrame()
     {
-        backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        ShowIconOnceReady();
+        FitView();
         return Rl.GetFrameTime();
     }
+
+    public void FitView() => backend.Layout(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
     public InputSnapshot PollInput()
     {

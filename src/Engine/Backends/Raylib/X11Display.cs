@@ -20,21 +20,26 @@ internal static unsafe partial class X11Display
     /// <summary>True once the server has said the game's window or its drawing surface is gone.</summary>
     public static bool windowLost => Volatile.Read(ref lost) != 0;
 
-    public static bool Reachable()
+    /// <summary>
+    /// Connects to the server on $DISPLAY, or returns zero when none answers. The caller keeps the
+    /// connection until its window is open (<see cref="Close"/>): a server left with no client
+    /// starts itself over, as a bare Xvfb does, and the window's own connection would wait for that.
+    /// </summary>
+    public static IntPtr Connect()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
-        try
-        {
-            var display = Xlib.XOpenDisplay(null);
-            if (display == IntPtr.Zero) return false;
-            Xlib.XCloseDisplay(display);
-            return true;
-        }
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return IntPtr.Zero;
+        try { return Xlib.XOpenDisplay(null); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // The window library loads this same file to reach the display, so it would not get there either.
-            return false;
+            return IntPtr.Zero;
         }
+    }
+
+    /// <summary>Closes a connection <see cref="Connect"/> made.</summary>
+    public static void Close(IntPtr display)
+    {
+        if (display != IntPtr.Zero) Xlib.XCloseDisplay(display);
     }
 
     /// <summary>
