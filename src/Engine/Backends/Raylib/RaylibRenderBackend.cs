@@ -106,7 +106,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             targetH = rt.height;
             // What a picture of a render target shows changes with each drawing into it.
             rt.version++;
-            if (clear is Color c) Rl.ClearBackground(ToRl(c));
+            if (clear is Color c) Rl.ClearBackground(ScreenCommand.Bytes(c));
             return;
         }
         targetH = Height;
@@ -174,7 +174,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         if (target != null) { DrawTextNow(font, text, topLeft, size, spacing, color, material); return; }
         var measured = fonts.Measure(font, text, size, spacing);
         var c = new ScreenCommand(font, text, topLeft, size, spacing, color, material, new Vector2(measured.X, measured.Y), fonts.IsReady(font), screenClip);
-        if (!c.bounds.Intersect(ViewRect).IsEmpty) commands.Add(c);
+        if (!c.bounds.IsEmpty) commands.Add(c);
     }
 
     void DrawTextNow(Font? font, string text, Vector2 topLeft, float size, float spacing, Color color, Material? material)
@@ -394,7 +394,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         return made;
     }
 
-    static RlColor ToRl(Color c) => new((byte)(Mathf.Clamp01(c.r) * 255), (byte)(Mathf.Clamp01(c.g) * 255), (byte)(Mathf.Clamp01(c.b) * 255), (byte)(Mathf.Clamp01(c.a) * 255));
 
     public bool IsFontReady(Font? font) => fonts.IsReady(font);
 

@@ -29,11 +29,7 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
 
     readonly Copy still = new(), whole = new(), check = new();
     readonly List<PixelRect> damage = new();
-    readonly List<int> starts = new();
     int stillCount, settledCount = int.MaxValue, settledFrames;
-
-    /// <summary>The framebuffer holding the whole view as last painted.</summary>
-    public uint framebuffer => whole.target.Id;
 
     /// <summary>The whole view's texture, for reading it back.</summary>
     public Raylib_cs.Texture2D texture => whole.target.Texture;
@@ -161,24 +157,18 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
         copy.valid = true;
         if (damage.Count == 0) return;
 
-        starts.Clear();
+        Rl.BeginTextureMode(copy.target);
         foreach (var area in damage)
         {
             var start = -1;
             for (var k = list.Length - 1; k >= from && start < 0; k--)
                 if (list[k].bounds.Contains(area) && list[k].Covers(area)) start = k;
-            starts.Add(start);
-        }
-        Rl.BeginTextureMode(copy.target);
-        for (var d = 0; d < damage.Count; d++)
-        {
-            var area = damage[d];
             // Each rectangle starts afresh right before its own drawing: rectangles may overlap, and the common part must not be drawn on twice.
-            if (starts[d] < 0 && from > 0) CopyPixels(still, copy, area);
+            if (start < 0 && from > 0) CopyPixels(still, copy, area);
             var scissor = area;
             Scissor(scissor);
-            if (starts[d] < 0 && from == 0) Rl.ClearBackground(ToRl(clear));
-            for (var k = Math.Max(from, starts[d]); k < list.Length; k++)
+            if (start < 0 && from == 0) Rl.ClearBackground(ScreenCommand.Bytes(clear));
+            for (var k = Math.Max(from, start); k < list.Length; k++)
             {
                 ref readonly var c = ref list[k];
                 if (!c.bounds.Overlaps(area)) continue;
@@ -235,8 +225,6 @@ internal sealed class RetainedView(Action<ScreenCommand> draw) : IDisposable
         copy.loaded = true;
         copy.valid = false;
     }
-
-    static Raylib_cs.Color ToRl(Color c) => new((byte)(Mathf.Clamp01(c.r) * 255), (byte)(Mathf.Clamp01(c.g) * 255), (byte)(Mathf.Clamp01(c.b) * 255), (byte)255);
 
     public void Dispose()
     {

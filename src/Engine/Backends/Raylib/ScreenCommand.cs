@@ -101,8 +101,12 @@ internal readonly struct ScreenCommand : IScreenCommand<ScreenCommand>
     public static Raylib_cs.Color RasterColor(Texture? texture, Color tint, bool isText)
     {
         var c = !isText && Premultiplied(texture) ? new Color(tint.r * tint.a, tint.g * tint.a, tint.b * tint.a, tint.a) : tint;
-        return new((byte)(Mathf.Clamp01(c.r) * 255), (byte)(Mathf.Clamp01(c.g) * 255), (byte)(Mathf.Clamp01(c.b) * 255), (byte)(Mathf.Clamp01(c.a) * 255));
+        return Bytes(c);
     }
+
+    /// <summary>A colour as the rasterizer's four bytes.</summary>
+    public static Raylib_cs.Color Bytes(Color c) =>
+        new((byte)(Mathf.Clamp01(c.r) * 255), (byte)(Mathf.Clamp01(c.g) * 255), (byte)(Mathf.Clamp01(c.b) * 255), (byte)(Mathf.Clamp01(c.a) * 255));
 
     static uint DrawnColor(Texture? texture, Color tint, bool isText)
     {
